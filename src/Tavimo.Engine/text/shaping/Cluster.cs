@@ -52,6 +52,9 @@ internal sealed class Cluster
 
     public SKRect Ink { get; }
 
+    /// <summary>How far its ink sticks out when it ends a left-to-right line, as Telugu subscripts do.</summary>
+    public float Overhang => Level == 0 ? Math.Max(0, Ink.Right - Advance) : 0;
+
     public bool IsSpace => char.IsWhiteSpace(Lead);
 
     /// <summary>Whether a line may end here: after a space or hyphen, or after a Chinese or Japanese sign.</summary>

@@ -35,7 +35,7 @@ internal sealed class TextBlock
         {
             int end = EndOfLine(start, maxWidth + Tolerance, splitWords);
             int inkEnd = Math.Max(start, clusters.FindLastIndex(end - 1, end - start, c => !c.IsSpace) + 1);
-            float width = 0;
+            float width = inkEnd > start ? clusters[inkEnd - 1].Overhang : 0;
             float scale = 0;
             for (int i = start; i < end; i++)
             {
@@ -75,7 +75,7 @@ internal sealed class TextBlock
             }
 
             width += cluster.Advance + (i > start ? SpacingBefore(cluster) : 0);
-            if (width > maxWidth && hasInk && !cluster.IsSpace && (lastBreak >= 0 || splitWords))
+            if (width + cluster.Overhang > maxWidth && hasInk && !cluster.IsSpace && (lastBreak >= 0 || splitWords))
             {
                 return lastBreak >= 0 ? lastBreak : i;
             }
