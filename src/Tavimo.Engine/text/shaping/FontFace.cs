@@ -21,22 +21,22 @@ internal sealed class FontFace
     // Without Latin ligatures every letter has a shape of its own to hide, tint or move.
     private static readonly Feature[] Features = [Feature.Parse("-liga")];
 
-    private readonly SKTypeface typeface;
-    private readonly SKFont metrics;
-    private readonly HarfBuzzSharp.Font shaper;
+    private readonly SKTypeface _typeface;
+    private readonly SKFont _metrics;
+    private readonly HarfBuzzSharp.Font _shaper;
 
     private FontFace(SKTypeface typeface)
     {
-        this.typeface = typeface;
-        metrics = CreateFont(1);
-        metrics.MeasureText("H", out var capital);
+        _typeface = typeface;
+        _metrics = CreateFont(1);
+        _metrics.MeasureText("H", out var capital);
         CapHeight = Has(new Rune('H')) ? -capital.Top : UsualCapHeight;
 
         using var blob = typeface.OpenStream(out int index)?.ToHarfBuzzBlob();
         using var face = new Face(blob ?? Blob.Empty, index);
-        shaper = new HarfBuzzSharp.Font(face);
-        shaper.SetScale(ShapingUnitsPerEm, ShapingUnitsPerEm);
-        shaper.SetFunctionsOpenType();
+        _shaper = new HarfBuzzSharp.Font(face);
+        _shaper.SetScale(ShapingUnitsPerEm, ShapingUnitsPerEm);
+        _shaper.SetFunctionsOpenType();
     }
 
     /// <summary>Stands in when no font has a character; on a machine without fonts it draws nothing.</summary>
@@ -58,9 +58,9 @@ internal sealed class FontFace
         return typeface is null ? null : ByName.GetOrAdd((typeface.FamilyName, bold), _ => new FontFace(typeface));
     }
 
-    public bool Has(Rune character) => metrics.ContainsGlyph(character.Value);
+    public bool Has(Rune character) => _metrics.ContainsGlyph(character.Value);
 
-    public SKFont CreateFont(float scale) => new(typeface, Em * scale)
+    public SKFont CreateFont(float scale) => new(_typeface, Em * scale)
     {
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
@@ -76,13 +76,13 @@ internal sealed class FontFace
         buffer.AddUtf16(text, start, length);
         buffer.Script = script;
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
-        shaper.Shape(buffer, script == Script.Latin ? Features : []);
+        _shaper.Shape(buffer, script == Script.Latin ? Features : []);
 
         var infos = buffer.GlyphInfos;
         var positions = buffer.GlyphPositions;
         var ids = Array.ConvertAll(infos, info => (ushort)info.Codepoint);
         var ink = new SKRect[ids.Length];
-        metrics.GetGlyphWidths(ids, new float[ids.Length], ink);
+        _metrics.GetGlyphWidths(ids, new float[ids.Length], ink);
 
         const float unit = Em / ShapingUnitsPerEm;
         var glyphs = new Glyph[ids.Length];

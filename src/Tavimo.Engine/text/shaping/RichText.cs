@@ -7,10 +7,10 @@ namespace Tavimo.Engine;
 /// <summary>A text with its color, b, size and br tags taken out. Anything else in angle brackets is text.</summary>
 internal sealed class RichText
 {
-    private readonly StringBuilder plain = new();
-    private readonly Stack<SKColor> colors = new();
-    private readonly Stack<float> scales = new();
-    private int boldDepth;
+    private readonly StringBuilder _plain = new();
+    private readonly Stack<SKColor> _colors = new();
+    private readonly Stack<float> _scales = new();
+    private int _boldDepth;
 
     public RichText(string source)
     {
@@ -27,7 +27,7 @@ internal sealed class RichText
             }
         }
 
-        Plain = plain.ToString();
+        Plain = _plain.ToString();
     }
 
     public string Plain { get; }
@@ -40,10 +40,10 @@ internal sealed class RichText
 
     private void Append(char character, int sourceIndex)
     {
-        plain.Append(character);
+        _plain.Append(character);
         SourceIndices.Add(sourceIndex);
         Styles.Add(new TextRunStyle(
-            colors.TryPeek(out var color) ? color : null, boldDepth > 0, scales.TryPeek(out float scale) ? scale : 1));
+            _colors.TryPeek(out var color) ? color : null, _boldDepth > 0, _scales.TryPeek(out float scale) ? scale : 1));
     }
 
     private bool ApplyTag(string tag, int sourceIndex)
@@ -54,22 +54,22 @@ internal sealed class RichText
                 Append('\n', sourceIndex);
                 return true;
             case ["b"]:
-                boldDepth++;
+                _boldDepth++;
                 return true;
             case ["/b"]:
-                boldDepth = Math.Max(0, boldDepth - 1);
+                _boldDepth = Math.Max(0, _boldDepth - 1);
                 return true;
             case ["color", var value] when ParseColor(value.Trim('"')) is { } color:
-                colors.Push(color);
+                _colors.Push(color);
                 return true;
             case ["/color"]:
-                colors.TryPop(out _);
+                _colors.TryPop(out _);
                 return true;
             case ["size", [.. var digits, '%']] when ushort.TryParse(digits, out ushort percent) && percent > 0:
-                scales.Push(percent / 100f);
+                _scales.Push(percent / 100f);
                 return true;
             case ["/size"]:
-                scales.TryPop(out _);
+                _scales.TryPop(out _);
                 return true;
             default:
                 return false;

@@ -9,10 +9,10 @@ namespace Tavimo.Engine;
 internal sealed class TextPainter(List<Cluster> clusters, SKPoint[] pens) : IDisposable
 {
     [ThreadStatic]
-    private static SKPaint? sharedBrush;
+    private static SKPaint? _sharedBrush;
 
-    private List<Piece>? stretches;
-    private List<Piece>? singles;
+    private List<Piece>? _stretches;
+    private List<Piece>? _singles;
 
     private enum Pass
     {
@@ -21,22 +21,22 @@ internal sealed class TextPainter(List<Cluster> clusters, SKPoint[] pens) : IDis
         Fill,
     }
 
-    private static SKPaint Brush => sharedBrush ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static SKPaint Brush => _sharedBrush ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     public void Draw(SKCanvas canvas, float unit, in TextPaint paint, ReadOnlySpan<CharacterLook> looks)
     {
-        var pieces = looks.IsEmpty ? stretches ??= Cut(singly: false) : singles ??= Cut(singly: true);
-        bool hasShadow = paint.ShadowColor.Alpha > 0;
-        bool hasOutline = paint.OutlineColor.Alpha > 0 && paint.OutlineWidth > 0;
+        var pieces = looks.IsEmpty ? _stretches ??= Cut(singly: false) : _singles ??= Cut(singly: true);
+        bool hasShadow = paint.Shadow.Color.A > 0;
+        bool hasOutline = paint.Outline.Color.A > 0 && paint.Outline.Width > 0;
         float opacity = paint.Color.Alpha / 255f;
-        float stroke = hasOutline ? 2 * paint.OutlineWidth * FontFace.Em : 0;
+        float stroke = hasOutline ? 2 * paint.Outline.Width * FontFace.Em : 0;
         int saved = canvas.Save();
-        canvas.Scale(unit, -unit);
+        canvas.Scale(unit);
         if (opacity < 1 && (hasShadow || hasOutline))
         {
             // Faded as one picture, or the outline and shadow would show through the letters.
             var area = Bounds(pieces);
-            float reach = stroke + (paint.ShadowOffset.Length() * FontFace.Em);
+            float reach = stroke + (paint.Shadow.Offset.Length() * FontFace.Em);
             area.Inflate(reach, reach);
             Brush.Color = paint.Color;
             canvas.SaveLayer(looks.IsEmpty ? area : canvas.LocalClipBounds, Brush);
@@ -52,7 +52,7 @@ internal sealed class TextPainter(List<Cluster> clusters, SKPoint[] pens) : IDis
 
             Brush.Style = pass != Pass.Fill && hasOutline ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             Brush.StrokeWidth = stroke;
-            var shift = pass == Pass.Shadow ? paint.ShadowOffset * FontFace.Em : Vector2.Zero;
+            var shift = pass == Pass.Shadow ? paint.Shadow.Offset * FontFace.Em : Vector2.Zero;
             foreach (var piece in pieces)
             {
                 var look = looks.IsEmpty ? CharacterLook.Plain : looks[piece.Lead.First];
@@ -67,15 +67,15 @@ internal sealed class TextPainter(List<Cluster> clusters, SKPoint[] pens) : IDis
 
     public void Dispose()
     {
-        stretches?.ForEach(piece => piece.Blob.Dispose());
-        singles?.ForEach(piece => piece.Blob.Dispose());
-        stretches = singles = null;
+        _stretches?.ForEach(piece => piece.Blob.Dispose());
+        _singles?.ForEach(piece => piece.Blob.Dispose());
+        _stretches = _singles = null;
     }
 
     private static SKColor ColorOf(Pass pass, in TextPaint paint, Piece piece, CharacterLook look) => pass switch
     {
-        Pass.Shadow => paint.ShadowColor,
-        Pass.Outline => paint.OutlineColor,
+        Pass.Shadow => paint.Shadow.Color.ToSkia(),
+        Pass.Outline => paint.Outline.Color.ToSkia(),
         _ => look.Color ?? (paint.OverrideColorTags ? null : piece.Lead.Style.Color) ?? paint.Color.WithAlpha(255),
     };
 

@@ -137,8 +137,8 @@ public class TextLayoutTests
 
         Assert.Equal(1, snug.LineCount);
         Assert.Equal(40, snug.FontSize, 0.01f);
-        Assert.Equal(free.PreferredSize.X, narrow.PreferredSize.X);
-        Assert.True(narrow.PreferredSize.Y > free.PreferredSize.Y * 1.5f);
+        Assert.Equal(free.PreferredSize, narrow.PreferredSize);
+        Assert.True(narrow.PreferredHeight > free.PreferredSize.Y * 1.5f);
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public class TextLayoutTests
                 plain with { Offset = new Vector2(20, 0) }));
 
         // Half-faded white on white stays white only if the black outline does not show through.
-        var faded = new TextPaint(SKColors.White.WithAlpha(128)) { OutlineColor = SKColors.Black, OutlineWidth = 0.1f };
+        var faded = new TextPaint(SKColors.White.WithAlpha(128), new TextOutline(Color.Black, 0.1f));
         Assert.InRange(Stems(faded)[0].Red, 253, 255);
 
         SKColor[] Stems(TextPaint paint, params CharacterLook[] looks)
@@ -164,7 +164,6 @@ public class TextLayoutTests
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.White);
             canvas.Translate(100, 50);
-            canvas.Scale(1, -1);
             layout.Draw(canvas, paint, looks);
             return [.. layout.Characters.Where(c => c.IsVisible)
                 .Select(c => bitmap.GetPixel(100 + (int)c.Center.X, 50 - (int)c.Center.Y))];
@@ -177,7 +176,7 @@ public class TextLayoutTests
         using var layout = new TextLayout("Level <color=red>2</color> مرحبا", Fitted, Box);
         using var bitmap = new SKBitmap(50, 50);
         using var canvas = new SKCanvas(bitmap);
-        var paint = new TextPaint(SKColors.Red.WithAlpha(99)) { OutlineColor = SKColors.Black, OutlineWidth = 0.1f };
+        var paint = new TextPaint(SKColors.Red.WithAlpha(99), new TextOutline(Color.Black, 0.1f));
         layout.Draw(canvas, paint);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
