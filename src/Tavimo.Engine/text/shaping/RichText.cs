@@ -43,7 +43,9 @@ internal sealed class RichText
         _plain.Append(character);
         SourceIndices.Add(sourceIndex);
         Styles.Add(new TextRunStyle(
-            _colors.TryPeek(out var color) ? color : null, _boldDepth > 0, _scales.TryPeek(out float scale) ? scale : 1));
+            _colors.TryPeek(out var color) ? color : null,
+            _boldDepth > 0,
+            _scales.TryPeek(out float scale) ? scale : 1));
     }
 
     private bool ApplyTag(string tag, int sourceIndex)

@@ -21,7 +21,8 @@ internal sealed class TextPainter(List<Cluster> clusters, SKPoint[] pens) : IDis
         Fill,
     }
 
-    private static SKPaint Brush => _sharedBrush ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static SKPaint Brush =>
+        _sharedBrush ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     public void Draw(SKCanvas canvas, float unit, in TextPaint paint, ReadOnlySpan<CharacterLook> looks)
     {
