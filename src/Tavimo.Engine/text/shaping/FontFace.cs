@@ -95,6 +95,5 @@ internal sealed class FontFace
         return glyphs;
     }
 
-    private static SKFontStyle StyleOf(bool bold) =>
-        new(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, default);
+    private static SKFontStyle StyleOf(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 }
