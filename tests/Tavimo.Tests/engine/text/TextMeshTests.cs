@@ -48,6 +48,35 @@ public class TextMeshTests
         Assert.Single(label.Characters.DistinctBy(character => character.Line));
     }
 
+    [Fact]
+    public void ALabelIsDrawnWhereItsCharactersLieAndRedrawnOnlyOnAChange() => Fresh.RunEmpty(game =>
+    {
+        var label = Stage.Add(new GameObject("Label")).Add(new WorldText
+        {
+            Text = "I",
+            Color = new Color(1, 0, 0),
+            Size = new Vector2(4),
+            Alignment = TextAlignment.TopLeft,
+        });
+        Assert.Equal(SKColors.Red, Stem());
+
+        (label.Text, label.FontSize, label.Outline) = ("I", label.FontSize, default);
+        label.SetCharacterAlpha(0, 1);
+        label.Rebuild();
+        Assert.False(Runtime.NeedsDrawing);
+
+        label.SetCharacterAlpha(0, 0);
+        Assert.True(Runtime.NeedsDrawing);
+        Assert.NotEqual(SKColors.Red, Stem());
+
+        SKColor Stem()
+        {
+            using var picture = game.Draw(1);
+            var at = label.Characters[0].Center * picture.Height / 10;
+            return picture.GetPixel((picture.Width / 2) + (int)at.X, (picture.Height / 2) - (int)at.Y);
+        }
+    });
+
     [Theory]
     [InlineData("W")]
     [InlineData("Well done")]
