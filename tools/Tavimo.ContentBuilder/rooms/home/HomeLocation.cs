@@ -14,7 +14,7 @@ internal static class HomeLocation
 
     private static void Scenery(Surface sky)
     {
-        sky.Glow(1480, 250, 330, Cream.Alpha(0.55));
+        sky.Glow(1480, 250, 380, White.Alpha(0.3));
         (int U, int V, int Size)[] clouds =
             [(590, 330, 52), (1470, 400, 46), (170, 470, 60), (1850, 260, 62), (300, 170, 34), (1760, 560, 32)];
         foreach (var (u, v, size) in clouds)
@@ -22,14 +22,8 @@ internal static class HomeLocation
             sky.At(u, v, size).Cloud(White.Alpha(0.62));
         }
 
-        // Each range of hills is a stack of faint veils, so that it melts into the sky above the puzzle.
-        for (var foot = 960; foot < 1240; foot += 10)
-        {
-            var bottom = $"2048 {foot} 0 {foot}";
-            sky.Fill($"0 800 Q 260 690 560 810 Q 1000 960 1440 810 Q 1760 690 2048 790 {bottom}", Teal.Alpha(0.008));
-            sky.Fill($"0 900 Q 380 820 760 920 Q 1000 970 1300 920 Q 1700 830 2048 910 {bottom}", Lawn.Alpha(0.012));
-        }
-
+        sky.Fade("0 800 Q 260 690 560 810 Q 1000 960 1440 810 Q 1760 690 2048 790 2048 1080 0 1080", 0xb4e0de);
+        sky.Fade("0 900 Q 380 820 760 920 Q 1000 970 1300 920 Q 1700 830 2048 910 2048 1220 0 1220", 0xc3e7c6);
         (int U, int V, int Size)[] trees =
             [(140, 885, 40), (230, 875, 28), (505, 885, 30), (1545, 895, 28), (1800, 885, 42), (1900, 895, 30)];
         foreach (var (u, v, size) in trees)

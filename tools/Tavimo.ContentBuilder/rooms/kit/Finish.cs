@@ -14,5 +14,8 @@ internal enum Finish
 
     /// <summary>Fading out towards the rim.</summary>
     Glow,
+
+    /// <summary>Fading out from top to bottom.</summary>
+    Fade,
     Line,
 }

@@ -6,7 +6,7 @@ internal sealed record Mark(Vector2[] Points, Paint Paint, Finish Finish = Finis
     /// <summary>Whether the mark hides what lies behind the point.</summary>
     public bool Covers(Vector2 point)
     {
-        if (Paint.Opacity < 1 || Finish is Finish.Line or Finish.Glow)
+        if (Paint.Opacity < 1 || Finish is Finish.Line or Finish.Glow or Finish.Fade)
         {
             return false;
         }

@@ -55,6 +55,8 @@ internal static class MarkWriter
                 + $"{Stop(0.5, paint)}{Stop(1, paint.Dark(0.28))}</radialGradient>",
             Finish.Glow =>
                 $"<radialGradient id='{Id(mark)}'>{Stop(0.3, paint)}{Stop(1, paint.Alpha(0))}</radialGradient>",
+            Finish.Fade => $"<linearGradient id='{Id(mark)}' x2='0' y2='1'>{Stop(0.15, paint)}"
+                + $"{Stop(1, paint.Alpha(0))}</linearGradient>",
             _ => null,
         };
     }

@@ -27,6 +27,9 @@ public sealed class Surface
     /// <summary>Fills the shape and shades it as something plump.</summary>
     public Surface Blob(Shape shape, Paint paint) => Add(shape, paint, Finish.Ball);
 
+    /// <summary>Fills the shape so that it melts away towards the bottom, like far hills or a beam of light.</summary>
+    public Surface Fade(Shape shape, Paint paint) => Add(shape, paint, Finish.Fade);
+
     public Surface Line(Shape path, double width, Paint paint) =>
         Add(path, paint, Finish.Line, (float)width * axisV.Length() * Isometric.Unit);
 
