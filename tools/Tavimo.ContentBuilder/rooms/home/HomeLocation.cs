@@ -10,7 +10,7 @@ internal static class HomeLocation
         Lawn,
         [0xa5daf6, 0xc4e7f2, 0xe0f2ec, 0xeeecde, 0xffe3c4],
         Scenery,
-        [LivingRoom.Room]);
+        [LivingRoom.Room, Kitchen.Room, Bedroom.Room, Bathroom.Room, Studio.Room]);
 
     private static void Scenery(Surface sky)
     {

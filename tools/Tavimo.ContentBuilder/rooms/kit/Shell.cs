@@ -57,8 +57,8 @@ public static class Shell
     /// <summary>Shades the left wall and the corners, and fits skirting. Call it after the walls' patterns.</summary>
     public static Sketch Trim(this Sketch s, Paint skirting, double height = 0.35)
     {
-        Paint shade = 0x24305a;
-        s.Side().Rect(0, 0, Size, Height, shade.Alpha(0.11));
+        Paint shade = 0x3c2a6e;
+        s.Side().Rect(0, 0, Size, Height, shade.Alpha(0.1));
         foreach (var reach in (double[])[0.25, 0.45, 0.7])
         {
             s.Top().Fill(new Shape([new(0, 0), new(10, 0), new(10, (float)reach), new((float)reach),
