@@ -6,23 +6,23 @@ namespace Tavimo.Desktop;
 /// <summary>Appends to tavimo.log. A full log becomes tavimo.previous.log, so both stay small.</summary>
 public sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposable
 {
-    private readonly string file = Path.Combine(folder, "tavimo.log");
-    private readonly Lock gate = new();
-    private FileStream? stream;
+    private readonly string _file = Path.Combine(folder, "tavimo.log");
+    private readonly Lock _gate = new();
+    private FileStream? _stream;
 
     /// <summary>The line is with the system when this returns, so it outlives a crash.</summary>
     public void Write(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(
             string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
-        lock (gate)
+        lock (_gate)
         {
             try
             {
                 if (Open().Position + bytes.Length > maxBytes)
                 {
                     Dispose();
-                    File.Move(file, Path.Combine(folder, "tavimo.previous.log"), overwrite: true);
+                    File.Move(_file, Path.Combine(folder, "tavimo.previous.log"), overwrite: true);
                 }
 
                 Open().Write(bytes);
@@ -37,10 +37,10 @@ public sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposabl
 
     public void Dispose()
     {
-        stream?.Dispose();
-        stream = null;
+        _stream?.Dispose();
+        _stream = null;
     }
 
     private FileStream Open() =>
-        stream ??= new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _stream ??= new FileStream(_file, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 }

@@ -10,17 +10,17 @@ public sealed class NetworkWatcher : IDisposable
 {
     private static readonly TimeSpan OfflineRecheck = TimeSpan.FromSeconds(1);
 
-    private readonly Lock gate = new();
-    private readonly Timer recheck;
-    private volatile bool online;
+    private readonly Lock _gate = new();
+    private readonly Timer _recheck;
+    private volatile bool _online;
 
     public NetworkWatcher()
     {
-        recheck = new Timer(_ => Refresh());
+        _recheck = new Timer(_ => Refresh());
         var forced = Environment.GetEnvironmentVariable("TAVIMO_NETWORK");
         if (forced is "online" or "offline")
         {
-            online = forced == "online";
+            _online = forced == "online";
             return;
         }
 
@@ -36,12 +36,12 @@ public sealed class NetworkWatcher : IDisposable
     }
 
     /// <summary>The last answer; free to ask on every frame.</summary>
-    public bool IsOnline => online;
+    public bool IsOnline => _online;
 
     public void Dispose()
     {
         NetworkChange.NetworkAddressChanged -= OnChange;
-        recheck.Dispose();
+        _recheck.Dispose();
     }
 
     private static bool HasConnectedAdapter()
@@ -66,10 +66,10 @@ public sealed class NetworkWatcher : IDisposable
     // While offline the game may be waiting, so a missed notice must not leave it there.
     private void Refresh()
     {
-        lock (gate)
+        lock (_gate)
         {
-            online = HasConnectedAdapter();
-            recheck.Change(online ? Timeout.InfiniteTimeSpan : OfflineRecheck, Timeout.InfiniteTimeSpan);
+            _online = HasConnectedAdapter();
+            _recheck.Change(_online ? Timeout.InfiniteTimeSpan : OfflineRecheck, Timeout.InfiniteTimeSpan);
         }
     }
 }

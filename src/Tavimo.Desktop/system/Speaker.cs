@@ -11,7 +11,7 @@ public sealed unsafe class Speaker : IDisposable
     private const int FrameBytes = 2 * sizeof(float);
     private const int FramesAtATime = 512;
 
-    private readonly SDL_AudioStream* stream;
+    private readonly SDL_AudioStream* _stream;
 
     public Speaker()
     {
@@ -24,22 +24,22 @@ public sealed unsafe class Speaker : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = MixBus.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         }
 
-        if (stream is null)
+        if (_stream is null)
         {
             Log.Info($"Playing without sound: {SDL_GetError()}");
             return;
         }
 
         Mixer.Output = new MixBus();
-        SDL_ResumeAudioStreamDevice(stream);
+        SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         Mixer.Output = null;
     }

@@ -15,8 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar and for the desktop to show around the window.
     private const float ShareOfDesktop = 0.9f;
 
-    private readonly SDL_Window* window;
-    private readonly IWindowSurface surface;
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
 
     /// <param name="size">The size wanted; by default upright and as tall as the desktop allows.</param>
     /// <exception cref="StartException">There is no display.</exception>
@@ -31,31 +31,31 @@ public sealed unsafe class GameWindow : IDisposable
         if (Environment.GetEnvironmentVariable("TAVIMO_DRAWING") != "software")
         {
             GlSurface.RequestFormat();
-            window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            gl = window is null ? null : GlSurface.TryCreate(window);
+            _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            gl = _window is null ? null : GlSurface.TryCreate(_window);
         }
 
         if (gl is null)
         {
-            SDL_DestroyWindow(window);
+            SDL_DestroyWindow(_window);
             if (SDL_GetCurrentVideoDriver() == "x11")
             {
                 // Or SDL would try OpenGL again to show the picture.
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             }
 
-            window = SDL_CreateWindow(Title, width, height, flags);
+            _window = SDL_CreateWindow(Title, width, height, flags);
         }
 
-        if (window is null)
+        if (_window is null)
         {
-            throw new StartException($"The window could not be opened: {SDL_GetError()}");
+            throw new StartException($"The _window could not be opened: {SDL_GetError()}");
         }
 
-        surface = gl ?? new SoftwareSurface(window);
-        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
-        SDL_ShowWindow(window);
-        Log.Info($"Window of {width}x{height} on {SDL_GetCurrentVideoDriver()}, drawn by {surface.Name}");
+        _surface = gl ?? new SoftwareSurface(_window);
+        SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
+        SDL_ShowWindow(_window);
+        Log.Info($"Window of {width}x{height} on {SDL_GetCurrentVideoDriver()}, drawn by {_surface.Name}");
     }
 
     /// <summary>The size in true pixels.</summary>
@@ -64,24 +64,24 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
             return (width, height);
         }
     }
 
     /// <summary>True pixels to each unit of a pointer position.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    public bool CanBeSeen => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
+    public bool CanBeSeen => (SDL_GetWindowFlags(_window) & OutOfSight) == 0;
 
     /// <summary>Shows one frame, painted by a callback that is given the canvas and its size in pixels.</summary>
     public void Draw(Action<SKCanvas, int, int> paint)
     {
         var (width, height) = PixelSize;
-        if (width > 0 && height > 0 && surface.Begin(width, height) is { } canvas)
+        if (width > 0 && height > 0 && _surface.Begin(width, height) is { } canvas)
         {
             paint(canvas, width, height);
-            surface.Present();
+            _surface.Present();
         }
     }
 
@@ -91,14 +91,14 @@ public sealed unsafe class GameWindow : IDisposable
         image.ReadPixels(pixels.Info, pixels.GetPixels());
         var icon = SDL_CreateSurfaceFrom(
             pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(window, icon);
+        SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);
     }
 
     public void Dispose()
     {
-        surface.Dispose();
-        SDL_DestroyWindow(window);
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -121,7 +121,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartException($"There is no display to open a window on ({SDL_GetError()}).");
+            throw new StartException($"There is no display to open a _window on ({SDL_GetError()}).");
         }
     }
 

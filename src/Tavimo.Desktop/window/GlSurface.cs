@@ -11,17 +11,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
 
-    private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* gl;
-    private readonly GRContext skia;
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
-        this.window = window;
-        this.gl = gl;
-        this.skia = skia;
+        _window = window;
+        _gl = gl;
+        _skia = skia;
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
         SDL_GL_SetSwapInterval(1);
@@ -59,34 +59,34 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas? Begin(int width, int height)
     {
-        if (target is null || target.Width != width || target.Height != height)
+        if (_target is null || _target.Width != width || _target.Height != height)
         {
             ReleaseSurface();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface?.Canvas;
+        return _surface?.Canvas;
     }
 
     public void Present()
     {
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
     }
 
     public void Dispose()
     {
         ReleaseSurface();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
-        SDL_GL_DestroyContext(gl);
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_gl);
     }
 
     private void ReleaseSurface()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
     }
 }

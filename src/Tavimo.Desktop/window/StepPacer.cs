@@ -8,15 +8,15 @@ public sealed class StepPacer(TimeSpan start)
 
     private static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / 60);
 
-    private TimeSpan nextStep = start;
+    private TimeSpan _nextStep = start;
 
     /// <summary>The number of steps to run now. They are counted as done.</summary>
     public int TakeDueSteps(TimeSpan now)
     {
-        var due = now < nextStep ? 0 : 1 + (now - nextStep).Ticks / Step.Ticks;
-        nextStep += TimeSpan.FromTicks(due * Step.Ticks);
+        var due = now < _nextStep ? 0 : 1 + (now - _nextStep).Ticks / Step.Ticks;
+        _nextStep += TimeSpan.FromTicks(due * Step.Ticks);
         return (int)Math.Min(due, MostStepsAtOnce);
     }
 
-    public TimeSpan UntilNextStep(TimeSpan now) => now < nextStep ? nextStep - now : TimeSpan.Zero;
+    public TimeSpan UntilNextStep(TimeSpan now) => now < _nextStep ? _nextStep - now : TimeSpan.Zero;
 }

@@ -8,14 +8,14 @@ public sealed class AudioClip
 {
     private const int PcmFormat = 1;
 
-    private readonly string file;
-    private readonly long dataStart;
-    private short[]? samples;
+    private readonly string _file;
+    private readonly long _dataStart;
+    private short[]? _samples;
 
     private AudioClip(string file, int channels, int sampleRate, long dataStart, long dataBytes)
     {
-        this.file = file;
-        this.dataStart = dataStart;
+        _file = file;
+        _dataStart = dataStart;
         Name = Path.GetFileNameWithoutExtension(file);
         Channels = channels;
         SampleRate = sampleRate;
@@ -35,7 +35,7 @@ public sealed class AudioClip
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>The channels, interleaved.</summary>
-    internal short[] Samples => samples ??= ReadSamples();
+    internal short[] Samples => _samples ??= ReadSamples();
 
     /// <exception cref="InvalidDataException">The file is not 16-bit mono or stereo WAV.</exception>
     public static AudioClip Load(string file)
@@ -83,8 +83,8 @@ public sealed class AudioClip
     private short[] ReadSamples()
     {
         var read = new short[Frames * Channels];
-        using var stream = File.OpenRead(file);
-        stream.Position = dataStart;
+        using var stream = File.OpenRead(_file);
+        stream.Position = _dataStart;
         stream.ReadExactly(MemoryMarshal.AsBytes(read.AsSpan()));
         return read;
     }

@@ -3,13 +3,13 @@ namespace Tavimo.Engine;
 /// <summary>Plays one clip at a time. It falls silent when disabled or destroyed.</summary>
 public sealed class AudioSource : Component
 {
-    private Voice? voice;
-    private bool playing;
+    private Voice? _voice;
+    private bool _playing;
 
     // Progress is kept on the game's clock, never asked of the device, so that every run is alike:
     // at the time "since", "played" seconds of the clip had gone by.
-    private double since;
-    private double played;
+    private double _since;
+    private double _played;
 
     /// <summary>Another clip stops the one that is playing.</summary>
     public AudioClip? Clip
@@ -71,9 +71,9 @@ public sealed class AudioSource : Component
     } = 1;
 
     /// <summary>Also true while waiting for a scheduled start.</summary>
-    public bool IsPlaying => playing && (Loop || Position < Clip!.Length);
+    public bool IsPlaying => _playing && (Loop || Position < Clip!.Length);
 
-    private double Position => played + Math.Max(0, Mixer.Time - since) * Pitch;
+    private double Position => _played + Math.Max(0, Mixer.Time - _since) * Pitch;
 
     /// <summary>Starts the clip from its beginning, in place of whatever this source was playing.</summary>
     public void Play() => PlayScheduled(Mixer.Time);
@@ -82,17 +82,17 @@ public sealed class AudioSource : Component
     public void PlayScheduled(double time)
     {
         Stop();
-        if (Clip is not { Frames: > 0 } clip || !IsActiveAndEnabled)
+        if (Clip is not { Frames: > 0 } clip || !Enabled || !IsOnActiveObject)
         {
             return;
         }
 
-        (playing, since, played) = (true, Math.Max(time, Mixer.Time), 0);
+        (_playing, _since, _played) = (true, Math.Max(time, Mixer.Time), 0);
         if (Mixer.Output is { } output)
         {
-            voice = new Voice(clip, since - Mixer.Time);
+            _voice = new Voice(clip, _since - Mixer.Time);
             UpdateVoice();
-            output.Add(voice);
+            output.Add(_voice);
         }
 
         Mixer.Announce(clip);
@@ -100,27 +100,27 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
-        playing = false;
-        voice?.Stop();
-        voice = null;
+        _playing = false;
+        _voice?.Stop();
+        _voice = null;
     }
 
     protected override void OnDisable() => Stop();
 
     private void NoteProgress()
     {
-        playing = IsPlaying;
-        if (playing)
+        _playing = IsPlaying;
+        if (_playing)
         {
-            (played, since) = (Position % Clip!.Length, Math.Max(since, Mixer.Time));
+            (_played, _since) = (Position % Clip!.Length, Math.Max(_since, Mixer.Time));
         }
     }
 
     private void UpdateVoice()
     {
-        if (voice is not null)
+        if (_voice is not null)
         {
-            (voice.Volume, voice.Pitch, voice.Loop) = (Mute ? 0 : Volume, Pitch, Loop);
+            (_voice.Volume, _voice.Pitch, _voice.Loop) = (Mute ? 0 : Volume, Pitch, Loop);
         }
     }
 }

@@ -8,14 +8,14 @@ public sealed class MixBus
     // Below this level the signal is untouched; above it, it bends towards 1 in place of clipping.
     private const float Knee = 0.8f;
 
-    private readonly Lock gate = new();
-    private readonly List<Voice> voices = [];
+    private readonly Lock _gate = new();
+    private readonly List<Voice> _voices = [];
 
     public void Add(Voice voice)
     {
-        lock (gate)
+        lock (_gate)
         {
-            voices.Add(voice);
+            _voices.Add(voice);
         }
     }
 
@@ -23,13 +23,13 @@ public sealed class MixBus
     public void Fill(Span<float> output)
     {
         output.Clear();
-        lock (gate)
+        lock (_gate)
         {
-            for (var i = voices.Count - 1; i >= 0; i--)
+            for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(output))
+                if (!_voices[i].AddTo(output))
                 {
-                    voices.RemoveAt(i);
+                    _voices.RemoveAt(i);
                 }
             }
         }

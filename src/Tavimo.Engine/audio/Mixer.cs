@@ -9,8 +9,8 @@ public static class Mixer
     /// <summary>The bus that the device draws from. Without one the game is silent and reads no samples.</summary>
     public static MixBus? Output { get; set; }
 
-    /// <summary>The audio clock, in seconds, for <see cref="AudioSource.PlayScheduled"/>.</summary>
-    public static double Time => Clock.Time;
+    /// <summary>The audio clock in seconds. Slowing the game down does not slow its sounds.</summary>
+    public static double Time => Clock.UnscaledTime;
 
     internal static void Announce(AudioClip clip) => Started?.Invoke(clip);
 }

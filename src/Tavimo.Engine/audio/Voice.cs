@@ -6,12 +6,12 @@ public sealed class Voice(AudioClip clip, double delaySeconds = 0)
     // A change of loudness is spread over 10 ms; a step would be heard as a click.
     private const float GainStep = 1 / (0.01f * MixBus.SampleRate);
 
-    private readonly short[] samples = clip.Samples;
-    private long framesToWait = (long)(Math.Max(0, delaySeconds) * MixBus.SampleRate);
-    private volatile bool stopped;
-    private bool begun;
-    private double position;
-    private float gain;
+    private readonly short[] _samples = clip.Samples;
+    private long _framesToWait = (long)(Math.Max(0, delaySeconds) * MixBus.SampleRate);
+    private volatile bool _stopped;
+    private bool _begun;
+    private double _position;
+    private float _gain;
 
     public float Volume { get; set; } = 1;
 
@@ -20,50 +20,50 @@ public sealed class Voice(AudioClip clip, double delaySeconds = 0)
 
     public bool Loop { get; set; }
 
-    public void Stop() => stopped = true;
+    public void Stop() => _stopped = true;
 
     /// <summary>Adds the next stretch to interleaved stereo samples. Returns false once there is no more.</summary>
     internal bool AddTo(Span<float> output)
     {
-        var target = stopped ? 0 : Volume;
+        var target = _stopped ? 0 : Volume;
         var step = (double)Pitch * clip.SampleRate / MixBus.SampleRate;
         var loop = Loop;
-        var waited = (int)Math.Min(framesToWait, output.Length / 2);
-        framesToWait -= waited;
-        if (!begun)
+        var waited = (int)Math.Min(_framesToWait, output.Length / 2);
+        _framesToWait -= waited;
+        if (!_begun)
         {
             // No fade-in: it would blunt the clip's own attack.
-            gain = target;
-            begun = waited < output.Length / 2;
+            _gain = target;
+            _begun = waited < output.Length / 2;
         }
 
         for (var i = waited * 2; i < output.Length; i += 2)
         {
-            if (position >= clip.Frames)
+            if (_position >= clip.Frames)
             {
                 if (!loop || clip.Frames == 0)
                 {
                     return false;
                 }
 
-                position %= clip.Frames;
+                _position %= clip.Frames;
             }
 
-            gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
+            _gain = Math.Clamp(target, _gain - GainStep, _gain + GainStep);
             var left = Interpolate(0, loop);
-            output[i] += gain * left;
-            output[i + 1] += gain * (clip.Channels == 2 ? Interpolate(1, loop) : left);
-            position += step;
+            output[i] += _gain * left;
+            output[i + 1] += _gain * (clip.Channels == 2 ? Interpolate(1, loop) : left);
+            _position += step;
         }
 
-        return !stopped || gain > 0;
+        return !_stopped || _gain > 0;
     }
 
     // A Catmull-Rom curve through the four nearest samples; straight lines make low-rate clips sound gritty.
     private float Interpolate(int channel, bool loop)
     {
-        var frame = (int)position;
-        var t = (float)(position - frame);
+        var frame = (int)_position;
+        var t = (float)(_position - frame);
         var a = Sample(frame - 1, channel, loop);
         var b = Sample(frame, channel, loop);
         var c = Sample(frame + 1, channel, loop);
@@ -78,6 +78,6 @@ public sealed class Voice(AudioClip clip, double delaySeconds = 0)
             frame = loop ? (frame + clip.Frames) % clip.Frames : Math.Clamp(frame, 0, clip.Frames - 1);
         }
 
-        return samples[frame * clip.Channels + channel] / 32768f;
+        return _samples[frame * clip.Channels + channel] / 32768f;
     }
 }

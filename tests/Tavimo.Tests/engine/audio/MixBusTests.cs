@@ -3,10 +3,10 @@ namespace Tavimo.Tests;
 /// <summary>What reaches the loudspeaker.</summary>
 public sealed class MixBusTests : IDisposable
 {
-    private readonly ScratchFolder folder = new();
-    private readonly MixBus bus = new();
+    private readonly ScratchFolder _folder = new();
+    private readonly MixBus _bus = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void AStereoClipKeepsItsSidesItsDelayAndItsLength()
@@ -14,7 +14,7 @@ public sealed class MixBusTests : IDisposable
         var clip = Clip(24000, 2, Enumerable.Range(0, 4800).Select(i => i % 2 == 0 ? 0.5 : -0.25));
         Assert.Equal(("Tone", 0.1f), (clip.Name, clip.Length));
 
-        bus.Add(new Voice(clip, delaySeconds: 0.05));
+        _bus.Add(new Voice(clip, delaySeconds: 0.05));
         var frames = Listen(0.2);
 
         Assert.Equal(2400, frames.FindIndex(frame => frame.Left != 0));
@@ -32,7 +32,7 @@ public sealed class MixBusTests : IDisposable
         static double Tone(double seconds) => 0.5 * Math.Sin(Math.Tau * 500 * seconds);
         var clip = Clip(rate, 1, Enumerable.Range(0, rate / 50).Select(i => Tone((double)i / rate)));
 
-        bus.Add(new Voice(clip) { Loop = true, Pitch = pitch });
+        _bus.Add(new Voice(clip) { Loop = true, Pitch = pitch });
 
         Assert.All(Listen(0.1), (frame, i) => Assert.Equal(Tone(i * pitch / MixBus.SampleRate), frame.Right, 0.001));
     }
@@ -41,7 +41,7 @@ public sealed class MixBusTests : IDisposable
     public void MutingUnmutingAndStoppingNeverClick()
     {
         var voice = new Voice(Clip(8000, 1, [0.7, 0.7])) { Loop = true };
-        bus.Add(voice);
+        _bus.Add(voice);
         var frames = Listen(0.02);
         (Action Act, double Level)[] steps =
             [(() => voice.Volume = 0, 0), (() => voice.Volume = 1, 0.7), (voice.Stop, 0)];
@@ -59,8 +59,8 @@ public sealed class MixBusTests : IDisposable
     public void LoudVoicesTogetherBendUnderFullScale()
     {
         var rising = Clip(MixBus.SampleRate, 1, Enumerable.Range(0, 480).Select(i => i / 800.0));
-        bus.Add(new Voice(rising));
-        bus.Add(new Voice(rising));
+        _bus.Add(new Voice(rising));
+        _bus.Add(new Voice(rising));
 
         var levels = Listen(0.01).ConvertAll(frame => frame.Left);
         Assert.Equal(0.5, levels[200], 0.001);
@@ -71,13 +71,13 @@ public sealed class MixBusTests : IDisposable
     [Fact]
     public void AFileThatIsNotSixteenBitSoundIsRefused()
     {
-        File.WriteAllText(folder["Cut.wav"], "RIFF");
-        Assert.Throws<InvalidDataException>(() => AudioClip.Load(folder["Cut.wav"]));
-        Assert.Throws<InvalidDataException>(() => AudioClip.Load(TestClips.Write(folder["8.wav"], 8000, 1, [0], 8)));
+        File.WriteAllText(_folder["Cut.wav"], "RIFF");
+        Assert.Throws<InvalidDataException>(() => AudioClip.Load(_folder["Cut.wav"]));
+        Assert.Throws<InvalidDataException>(() => AudioClip.Load(TestClips.Write(_folder["8.wav"], 8000, 1, [0], 8)));
     }
 
     private AudioClip Clip(int rate, int channels, IEnumerable<double> signal) =>
-        AudioClip.Load(TestClips.Write(folder["Tone.wav"], rate, channels, signal));
+        AudioClip.Load(TestClips.Write(_folder["Tone.wav"], rate, channels, signal));
 
     // In short stretches, as a device asks for them.
     private List<(float Left, float Right)> Listen(double seconds)
@@ -85,7 +85,7 @@ public sealed class MixBusTests : IDisposable
         var samples = new float[2 * (int)Math.Round(seconds * MixBus.SampleRate)];
         for (var start = 0; start < samples.Length; start += 256)
         {
-            bus.Fill(samples.AsSpan(start, Math.Min(256, samples.Length - start)));
+            _bus.Fill(samples.AsSpan(start, Math.Min(256, samples.Length - start)));
         }
 
         return [.. samples.Chunk(2).Select(pair => (pair[0], pair[1]))];

@@ -5,9 +5,9 @@ namespace Tavimo.Tests;
 /// <summary>Saved values across restarts, damage and a disk that refuses.</summary>
 public sealed class PrefsStoreTests : IDisposable
 {
-    private readonly ScratchFolder folder = new();
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ValuesSurviveARestartInAnyCulture()
@@ -41,7 +41,7 @@ public sealed class PrefsStoreTests : IDisposable
     [InlineData("1e999")]
     public void AValueOfTheWrongTypeReadsAsTheDefaultAndHarmsNoOther(string json)
     {
-        File.WriteAllText(folder["progress.json"], $$"""{"odd": {{json}}, "level": 3}""");
+        File.WriteAllText(_folder["progress.json"], $$"""{"odd": {{json}}, "level": 3}""");
         SaveCoins(1);
 
         var store = Open();
@@ -59,14 +59,14 @@ public sealed class PrefsStoreTests : IDisposable
     {
         SaveCoins(1);
         SaveCoins(2);
-        File.WriteAllText(folder["progress.json"], damage);
+        File.WriteAllText(_folder["progress.json"], damage);
         Assert.Equal(1, Open().GetInt("coins", 0));
 
-        File.WriteAllText(folder["progress.json"], "again");
-        File.WriteAllText(folder["progress.previous.json"], "this too");
+        File.WriteAllText(_folder["progress.json"], "again");
+        File.WriteAllText(_folder["progress.previous.json"], "this too");
         Assert.False(Open().Has("coins"));
 
-        var kept = Directory.GetFiles(folder.Root, "*damaged*").Select(File.ReadAllText).ToHashSet();
+        var kept = Directory.GetFiles(_folder.Root, "*damaged*").Select(File.ReadAllText).ToHashSet();
         Assert.Equal([damage, "again", "this too"], kept);
     }
 
@@ -74,7 +74,7 @@ public sealed class PrefsStoreTests : IDisposable
     public void AWriteThatWasCutShortLeavesTheLastSave()
     {
         SaveCoins(1);
-        File.WriteAllText(folder["progress.json.tmp"], "{\"coins\": 2, \"a long tail that the next save must not kee");
+        File.WriteAllText(_folder["progress.json.tmp"], "{\"coins\": 2, \"a long tail that the next save must not kee");
         Assert.Equal(1, Open().GetInt("coins", 0));
 
         SaveCoins(3);
@@ -85,9 +85,9 @@ public sealed class PrefsStoreTests : IDisposable
     public void AFailedWriteIsLoggedOnceAndTriedAgain()
     {
         var errors = 0;
-        void Count(string line, bool isError) => errors += isError && line.Contains(folder.Root) ? 1 : 0;
+        void Count(string line, bool isError) => errors += isError && line.Contains(_folder.Root) ? 1 : 0;
         var store = Open();
-        var obstacle = Directory.CreateDirectory(folder["progress.json.tmp"]);
+        var obstacle = Directory.CreateDirectory(_folder["progress.json.tmp"]);
 
         Log.Written += Count;
         store.SetInt("coins", 5);
@@ -107,13 +107,13 @@ public sealed class PrefsStoreTests : IDisposable
         store.SetInt("coins", 5);
         store.Flush();
         store.SetInt("coins", 5);
-        File.Delete(folder["progress.json"]);
+        File.Delete(_folder["progress.json"]);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         store.SetInt("coins", store.GetInt("coins", 0));
         store.Flush();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.False(File.Exists(folder["progress.json"]));
+        Assert.False(File.Exists(_folder["progress.json"]));
     }
 
     [Fact]
@@ -122,14 +122,14 @@ public sealed class PrefsStoreTests : IDisposable
         static string Refusal(string path) =>
             Assert.Throws<DataFolderException>(() => new DataFolderLock(path)).Message;
 
-        using (new DataFolderLock(folder.Root))
+        using (new DataFolderLock(_folder.Root))
         {
-            Assert.Contains("already running", Refusal(folder.Root));
+            Assert.Contains("already running", Refusal(_folder.Root));
         }
 
-        new DataFolderLock(folder.Root).Dispose();
-        File.WriteAllText(folder["file"], "");
-        Assert.Contains("cannot be saved", Refusal(folder["file/data"]));
+        new DataFolderLock(_folder.Root).Dispose();
+        File.WriteAllText(_folder["file"], "");
+        Assert.Contains("cannot be saved", Refusal(_folder["file/data"]));
     }
 
     private static void Flush(PrefsStore store, int times)
@@ -140,7 +140,7 @@ public sealed class PrefsStoreTests : IDisposable
         }
     }
 
-    private PrefsStore Open() => new(new SaveFile(folder.Root, durable: true));
+    private PrefsStore Open() => new(new SaveFile(_folder.Root, durable: true));
 
     private void SaveCoins(int coins)
     {
