@@ -1,0 +1,44 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Tavimo.Engine;
+
+/// <summary>What a host calls: start once, step sixty times a second, and draw when something has changed.</summary>
+public static class Runtime
+{
+    private static long _drawnVersion;
+
+    public static bool NeedsDrawing => _drawnVersion != Changes.LookVersion;
+
+    public static void Start(Platform platform)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Device.Platform = platform;
+        Dice.Open(platform.Seed);
+        Resources.Open(platform.ContentFolder);
+        Prefs.Open(platform.DataFolder, durable: platform.HasDisplay);
+    }
+
+    /// <summary>One frame of the game.</summary>
+    public static void Step()
+    {
+        Clock.Advance();
+        Scene.SwitchIfAsked();
+        LifeCycle.RunFirstFrames();
+        Pointer.Deliver();
+        LifeCycle.RunAll(static component => component.RunFrame());
+        Wait.ResumeDue();
+        DelayedCalls.RunDue();
+        Tween.AdvanceAll();
+        LifeCycle.RunAll(static component => component.RunLateFrame());
+        Stage.RemoveDestroyed();
+        Keyboard.EndFrame();
+        Prefs.Flush();
+    }
+
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        Renderer.DrawScreen(canvas, width, height);
+        _drawnVersion = Changes.LookVersion;
+    }
+}

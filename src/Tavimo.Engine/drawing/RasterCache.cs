@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Tavimo.Engine;
+
+/// <summary>Sprites as bitmaps, at about the sizes they were last shown in.</summary>
+internal static class RasterCache
+{
+    private const int SmallestSide = 24;
+    private const int LargestSide = 4096;
+    private const int DrawsToKeepUnused = 300;
+
+    /// <summary>A sprite whose size is changing is painted this much too large, to serve the next frames too.</summary>
+    private const float Headroom = 1.4f;
+
+    private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
+    private static long _draws;
+
+    public static SKImage Get(Sprite sprite, Vector2 pixels)
+    {
+        if (!Rasters.TryGetValue(sprite, out var rasters))
+        {
+            Rasters[sprite] = rasters = [];
+        }
+
+        var needed = Limit(pixels);
+        Raster? best = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Serves(needed) && (best is null || raster.Size.X < best.Size.X))
+            {
+                best = raster;
+            }
+        }
+
+        if (best is null)
+        {
+            best = new Raster(sprite, rasters.Count == 0 ? needed : Limit(needed * Headroom));
+            rasters.Add(best);
+        }
+
+        best.LastDraw = _draws;
+        return best.Image;
+    }
+
+    public static void EndDraw()
+    {
+        if (++_draws % DrawsToKeepUnused == 0)
+        {
+            DropUnusedSince(_draws - DrawsToKeepUnused);
+        }
+    }
+
+    public static void Clear() => DropUnusedSince(long.MaxValue);
+
+    private static void DropUnusedSince(long draw)
+    {
+        foreach (var (sprite, rasters) in Rasters)
+        {
+            for (var i = rasters.Count - 1; i >= 0; i--)
+            {
+                if (rasters[i].LastDraw < draw)
+                {
+                    rasters[i].Image.Dispose();
+                    rasters.RemoveAt(i);
+                }
+            }
+
+            if (rasters.Count == 0)
+            {
+                Rasters.Remove(sprite);
+            }
+        }
+    }
+
+    private static Vector2 Limit(Vector2 pixels) =>
+        Vector2.Clamp(Vector2.Round(pixels), new Vector2(SmallestSide), new Vector2(LargestSide));
+
+    private sealed class Raster
+    {
+        public Raster(Sprite sprite, Vector2 size)
+        {
+            Size = size;
+            using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+            surface.Canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+            sprite.Paint(surface.Canvas);
+            Image = surface.Snapshot();
+        }
+
+        public Vector2 Size { get; }
+
+        public SKImage Image { get; }
+
+        public long LastDraw { get; set; }
+
+        // Stretched, it would blur; shrunk to less than half, it would shimmer.
+        public bool Serves(Vector2 needed) => Size / needed is { X: > 0.97f and <= 2, Y: > 0.97f and <= 2 };
+    }
+}

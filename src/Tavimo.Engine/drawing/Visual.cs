@@ -1,0 +1,30 @@
+namespace Tavimo.Engine;
+
+/// <summary>
+/// A component that is drawn. On a UI element under a canvas it takes that canvas's place in the sorting and is drawn
+/// in hierarchy order; anywhere else it is sorted by its own layer, order and depth.
+/// </summary>
+public abstract class Visual : Component
+{
+    public Color Color { get; set => SetVisible(ref field, value); } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public string SortingLayer { get; set => SetVisible(ref field, value); } = SortingLayers.Default;
+
+    public int SortingOrder { get; set => SetVisible(ref field, value); }
+
+    /// <summary>Whether, as a UI element, it takes the pointer and keeps it from what lies below.</summary>
+    public bool BlocksPointer { get; set => SetVisible(ref field, value); }
+
+    public abstract Box LocalBounds { get; }
+
+    public Box Bounds => LocalBounds.Transformed(GameObject.LocalToWorld);
+
+    /// <summary>The canvas is restored afterwards, so clips and transforms need no undoing.</summary>
+    protected internal abstract void Draw(in DrawContext context);
+}

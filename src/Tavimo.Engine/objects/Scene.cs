@@ -1,0 +1,35 @@
+namespace Tavimo.Engine;
+
+/// <summary>The scenes that the game has, by name, and the switch from one to the next.</summary>
+public static class Scene
+{
+    private static readonly Dictionary<string, Func<IEnumerable<GameObject>>> Builders = [];
+    private static string? _next;
+
+    public static string Current { get; private set; } = "";
+
+    public static void Register(string name, Func<IEnumerable<GameObject>> buildRoots) => Builders[name] = buildRoots;
+
+    public static bool Exists(string name) => Builders.ContainsKey(name);
+
+    /// <summary>Replaces the current scene at the start of the next frame.</summary>
+    public static void Load(string name) =>
+        _next = Exists(name) ? name : throw new ArgumentException($"There is no scene named \"{name}\".");
+
+    internal static void SwitchIfAsked()
+    {
+        if (_next is not { } name)
+        {
+            return;
+        }
+
+        _next = null;
+        Stage.ClearScene();
+        Wait.EndScene();
+        Tween.EndScene();
+        RasterCache.Clear();
+        Current = name;
+        Log.Info($"Scene: {name}");
+        Log.Guard(Builders[name], static build => Stage.AddAll([.. build()]));
+    }
+}

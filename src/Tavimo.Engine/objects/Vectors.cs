@@ -1,0 +1,9 @@
+namespace Tavimo.Engine;
+
+/// <summary>Steps between flat points and positions with a depth.</summary>
+public static class Vectors
+{
+    public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
+
+    public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
+}

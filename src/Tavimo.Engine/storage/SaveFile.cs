@@ -1,0 +1,150 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tavimo.Engine;
+
+/// <summary>The save on disk: one flat JSON object, replaced in a single step, with the copy before it kept.</summary>
+/// <param name="durable">Whether a save waits until the disk has it.</param>
+public sealed class SaveFile(string folder, bool durable)
+{
+    private static readonly JsonWriterOptions Readable = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly string _current = Path.Combine(folder, "progress.json");
+    private readonly string _previous = Path.Combine(folder, "progress.previous.json");
+    private readonly string _temporary = Path.Combine(folder, "progress.json.tmp");
+
+    /// <summary>The newest readable save, or no values when there is none. Damaged files are set aside.</summary>
+    /// <exception cref="DataFolderException">The folder or a file in it cannot be used.</exception>
+    public Dictionary<string, object> Load()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (Read(_current) is { } values)
+            {
+                return values;
+            }
+
+            if (Read(_previous) is { } recovered)
+            {
+                Save(recovered);
+                return recovered;
+            }
+
+            return [];
+        }
+        catch (Exception exception) when (DataFolderException.IsFileFailure(exception))
+        {
+            throw DataFolderException.Unusable(folder, exception);
+        }
+    }
+
+    /// <summary>Stopped at any point, this leaves either the old save or the new one whole.</summary>
+    public void Save(Dictionary<string, object> values)
+    {
+        using (var stream = File.Create(_temporary))
+        {
+            Write(values, stream);
+            stream.Flush(flushToDisk: durable);
+        }
+
+        if (File.Exists(_current))
+        {
+            File.Replace(_temporary, _current, _previous);
+        }
+        else
+        {
+            File.Move(_temporary, _current);
+        }
+    }
+
+    private static Dictionary<string, object>? Read(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var stream = File.OpenRead(file);
+            using var document = JsonDocument.Parse(stream);
+            var values = new Dictionary<string, object>();
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                values[property.Name] = ToValue(property.Value);
+            }
+
+            return values;
+        }
+        // The second is thrown for JSON that is not an object, and for text that is not Unicode.
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            SetAside(file);
+            return null;
+        }
+    }
+
+    // What the game has no type for stays as JSON: it reads as the default and is written back unchanged.
+    private static object ToValue(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => new RawJson(element.GetRawText()),
+    };
+
+    private static void SetAside(string file)
+    {
+        var number = 1;
+        while (Path.Exists($"{file}.damaged-{number}"))
+        {
+            number++;
+        }
+
+        var kept = $"{file}.damaged-{number}";
+        File.Move(file, kept);
+        Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(kept)}.");
+    }
+
+    private static void Write(Dictionary<string, object> values, Stream stream)
+    {
+        using var writer = new Utf8JsonWriter(stream, Readable);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            writer.WritePropertyName(key);
+            switch (value)
+            {
+                case string text:
+                    writer.WriteStringValue(text);
+                    break;
+                case int whole:
+                    writer.WriteNumberValue(whole);
+                    break;
+                case float number:
+                    writer.WriteRawValue(FloatText(number));
+                    break;
+                case RawJson raw:
+                    writer.WriteRawValue(raw.Text);
+                    break;
+            }
+        }
+
+        writer.WriteEndObject();
+    }
+
+    // A whole float is written as 2.0, so that it is still a float when read back.
+    private static string FloatText(float number)
+    {
+        var text = number.ToString(CultureInfo.InvariantCulture);
+        return text.AsSpan().ContainsAny('.', 'E') ? text : $"{text}.0";
+    }
+
+    private sealed record RawJson(string Text);
+}
