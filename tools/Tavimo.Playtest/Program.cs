@@ -1,1 +1,19 @@
-return 0;
+using Tavimo;
+using Tavimo.Playtest;
+
+try
+{
+    Console.WriteLine(args switch
+    {
+        ["gallery", var folder, .. var rest] => Gallery.Run(PlaytestOptions.Parse(rest), folder),
+        _ => throw new BadSettingException("usage: playtest.sh gallery DIR [OPTION]..."),
+    });
+    return 0;
+}
+catch (Exception failure)
+{
+    // By name, since a run throws its own copy of each of our types.
+    var badOption = failure.GetBaseException().GetType().Name == nameof(BadSettingException);
+    Console.Error.WriteLine(badOption ? failure.GetBaseException().Message : failure);
+    return badOption ? 2 : 1;
+}

@@ -1,0 +1,10 @@
+namespace Tavimo.Scenes;
+
+/// <summary>Names every scene, template and drawn sprite that the game can ask for.</summary>
+public static class Catalogue
+{
+    public static void Register()
+    {
+        Scene.Register(TavimoVariables.MainGameSceneName, () => []);
+    }
+}

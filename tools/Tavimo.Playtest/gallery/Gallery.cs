@@ -1,0 +1,35 @@
+namespace Tavimo.Playtest;
+
+/// <summary>Writes a picture of every screen, in portrait and in landscape.</summary>
+public static class Gallery
+{
+    public static IEnumerable<Type> Tours =>
+        typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryTour)));
+
+    /// <summary>Takes the tours whose names contain <c>--only</c>'s text, or all of them.</summary>
+    public static string Run(PlaytestOptions options, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var pictures = Tours
+            .Where(tour => tour.Name.Contains(options.Only, StringComparison.OrdinalIgnoreCase))
+            .AsParallel()
+            .Sum(tour => Take(tour, options, folder, landscape: false) + Take(tour, options, folder, landscape: true));
+        return $"{pictures} pictures in {folder}";
+    }
+
+    public static int Take(Type tourType, PlaytestOptions options, string folder, bool landscape)
+    {
+        var tour = (IGalleryTour)Activator.CreateInstance(tourType)!;
+        using var install = options.NewInstall(tour.Settings);
+        install.Landscape = landscape;
+        install.RunEmpty(_ => tour.PrepareSave());
+
+        var pictures = 0;
+        install.Run(game => tour.Walk(game, name =>
+        {
+            game.SavePicture(Path.Combine(folder, $"{name}{(landscape ? "-landscape" : "")}.png"));
+            pictures++;
+        }));
+        return pictures;
+    }
+}

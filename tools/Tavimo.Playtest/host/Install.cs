@@ -1,0 +1,34 @@
+namespace Tavimo.Playtest;
+
+/// <summary>
+/// One copy of the game with a data folder of its own. Each <see cref="Run(Action{GameRun})"/> starts the program
+/// afresh, statics and all, over whatever the runs before it have saved.
+/// </summary>
+/// <param name="settings">Overrides as for <c>--set</c>, each "Name=value".</param>
+public sealed class Install(params string[] settings) : IDisposable
+{
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tavimo-").FullName;
+
+    public string[] Settings { get; set; } = settings;
+
+    public bool Landscape { get; set; }
+
+    public int Seed { get; set; } = 1;
+
+    /// <summary>The date and time at which the next run starts.</summary>
+    public DateTime Now { get; set; } = new(2030, 3, 14, 10, 0, 0);
+
+    /// <summary>
+    /// Starts the game and hands it to the script before its first frame. The script may capture values of the
+    /// framework's types and enumerations, and assign to them; it fails if the game logged an error.
+    /// </summary>
+    public void Run(Action<GameRun> script) => Launch(script, emptyStage: false);
+
+    /// <summary>The same without the first scene, for trying components by themselves or preparing a save.</summary>
+    public void RunEmpty(Action<GameRun> script) => Launch(script, emptyStage: true);
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    private void Launch(Action<GameRun> script, bool emptyStage) =>
+        FreshProgram.Run(script, GameRun.Play, DataFolder, Settings, Landscape, Seed, Now, emptyStage);
+}
