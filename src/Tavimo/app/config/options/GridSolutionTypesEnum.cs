@@ -1,0 +1,8 @@
+namespace Tavimo;
+
+/// <summary>How the word search lists its solutions.</summary>
+public enum GridSolutionTypesEnum
+{
+    defaultType,
+    newType,
+}

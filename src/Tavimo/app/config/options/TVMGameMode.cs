@@ -1,0 +1,8 @@
+namespace Tavimo;
+
+/// <summary>Whether the production or the test level tables are read.</summary>
+public enum TVMGameMode
+{
+    ProductionMode,
+    TestMode,
+}

@@ -1,0 +1,8 @@
+namespace Tavimo;
+
+/// <summary>Whether captions are pictures or text.</summary>
+public enum UiLanguageTextRendererEnum
+{
+    UseImages,
+    UseTextComponent,
+}

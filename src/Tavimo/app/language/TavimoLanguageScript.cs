@@ -1,0 +1,71 @@
+namespace Tavimo;
+
+/// <summary>
+/// Texts and caption sprites in the current language. It needs no place in a scene, and reads its tables again if
+/// the language pop-up changes the language after they were first used.
+/// </summary>
+public sealed class TavimoLanguageScript : TVMGenericSingletonClass<TavimoLanguageScript>
+{
+    private const char FirstTeluguCharacter = '\u0C00';
+
+    public readonly LanguagesTextScriptableObj m_LanguageTextScriptableObj = new();
+    public readonly LanguagesAssetsScriptableObj m_LanguageAssetScriptableObj = new();
+
+    private SelectedLanguageEnum? languageWhenRead;
+    private string spriteAssetsPath = "";
+
+    /// <summary>Selects the right-to-left variants of labels.</summary>
+    public static bool IsArabicActive => Language == SelectedLanguageEnum.Arabic;
+
+    /// <summary>Selects the Indic variants of labels and letters.</summary>
+    public static bool IsTeluguLanguageActive => Language == SelectedLanguageEnum.Telugu;
+
+    /// <summary>The character from which Indic letters are numbered; 0 in every other script.</summary>
+    public static char IndianCharStartingLetterRef => IsTeluguLanguageActive ? FirstTeluguCharacter : '\0';
+
+    public string m_CurrentGameLanguage => Language.ToString();
+
+    private static SelectedLanguageEnum Language =>
+        LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer;
+
+    public override void Init() => ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(Language);
+
+    public void ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(SelectedLanguageEnum language)
+    {
+        m_LanguageTextScriptableObj.m_LanguageTextDictionary = LanguageResources.Texts(language);
+        m_LanguageAssetScriptableObj.m_LanguageAssetsDictionary = LanguageResources.AssetNames(language);
+        spriteAssetsPath = LanguageResources.SpriteFolder(language) + "{0}";
+        languageWhenRead = Language;
+        Log.Info($"Language: {language}");
+    }
+
+    /// <exception cref="KeyNotFoundException">Not even English has the key.</exception>
+    public string GetTextAccordingToLanguage(string key)
+    {
+        FollowLanguage();
+        return m_LanguageTextScriptableObj.m_LanguageTextDictionary[key];
+    }
+
+    public string GetAssetsNamesAccordingToLanguage(string key)
+    {
+        FollowLanguage();
+        return m_LanguageAssetScriptableObj.m_LanguageAssetsDictionary[key];
+    }
+
+    public Sprite? GetAssetsSpriteAccordingToLanguage(string spriteName)
+    {
+        FollowLanguage();
+        return Resources.LoadSprite(string.Format(spriteAssetsPath, spriteName));
+    }
+
+    public void ReadAndSaveTheTextToDictionary(string[] rows) =>
+        m_LanguageTextScriptableObj.m_LanguageTextDictionary = ReadTextFromCSV.ReadTheFileData(rows);
+
+    private void FollowLanguage()
+    {
+        if (languageWhenRead != Language)
+        {
+            Init();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tavimo.ContentBuilder;
+
+/// <summary>The Russian wording.</summary>
+internal static class RussianTexts
+{
+    public const string Hub = """
+        DailyRewards/dailyRewards = Ежедневные награды
+        DailyRewards/DailyDescrption = Заходите каждый день за монетами
+        DailyRewards/claim = Забрать
+        DailyRewards/Day = День
+        DailyStreakCongratulations/Congratulations = Поздравляем!
+        DailyStreakCongratulations/Description = Задание дня выполнено
+        DailyStreakCongratulations/Claim = Забрать
+        DailyCalendar/DailyChallenge = Задание дня
+        DailyCalendar/DailyDescription = Играйте каждый день: награды растут
+        DailyCalendar/Play = Играть
+        DailyCalendar/Day = День
+        DailyStreakSkipNotification/notification = Вы пропустили день
+        DailyStreakSkipNotification/description = Посмотрите видео и сохраните серию
+        DailyStreakSkipNotification/WatchAVideo = Смотреть видео
+        FreeGift/FreeGift = Подарок
+        FreeGift/GiftDescription = Посмотрите видео и откройте коробку
+        FreeGift/Watch = Смотреть
+        FreeGift/YouCouldGet = Можно получить
+        NewDailyRewards/Regular-Reward = Обычная награда
+        NewDailyRewards/Bonus-Reward = Бонусная награда
+        NewDailyRewards/Watch-ad! = Смотреть рекламу!
+        NewDailyRewards/No,-thanks. = Нет, спасибо
+        RateUs/RATE US = Оцените игру
+        RateUs/RateUsDescription = Вам нравится игра?
+        RateUs/yourRating = Ваша оценка
+        RateUs/rate Now = Оценить
+        RocketPopUp/Need-some-help_ = Нужна помощь?
+        RocketPopUp/Get-it-now! = Получить!
+        PanelUnlockGame/UnlockedGame = Открыта новая игра!
+        PanelUnlockGame/GoToMenu = В меню
+        """;
+}
