@@ -9,6 +9,7 @@ public static class Resources
     private static readonly Dictionary<string, string> Files = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, string> Texts = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, SvgFile> Pictures = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Providers<Sprite> DrawnSprites = new();
     private static readonly Providers<Template> Templates = new();
 
@@ -18,6 +19,17 @@ public static class Resources
 
     /// <summary>The same path gives the same sprite every time.</summary>
     public static Sprite? LoadSprite(string path) => LoadPicture(path)?.Sprite ?? DrawnSprites.Find(path);
+
+    /// <summary>The same path gives the same clip every time.</summary>
+    public static AudioClip? LoadClip(string path)
+    {
+        if (!Clips.TryGetValue(path, out var clip) && FileOf(path, ".wav") is { } file)
+        {
+            Clips[path] = clip = AudioClip.Load(file);
+        }
+
+        return clip;
+    }
 
     public static Template? LoadTemplate(string path) => Templates.Find(path);
 

@@ -7,7 +7,7 @@ public sealed class DataFolderLock : IDisposable
     private static readonly int HeldElsewhere =
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    private readonly FileStream lockFile;
+    private readonly FileStream _lockFile;
 
     /// <summary>Creates the folder if need be and takes it.</summary>
     /// <exception cref="DataFolderException">The folder is taken or cannot be written.</exception>
@@ -19,7 +19,7 @@ public sealed class DataFolderLock : IDisposable
 
             // A lock file left by an earlier run opens even in a folder that takes no new files.
             File.Create(Path.Combine(folder, $"{Guid.NewGuid():N}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            lockFile = File.Open(
+            _lockFile = File.Open(
                 Path.Combine(folder, "tavimo.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == HeldElsewhere)
@@ -32,5 +32,5 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose() => _lockFile.Dispose();
 }

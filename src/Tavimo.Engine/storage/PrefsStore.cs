@@ -6,26 +6,26 @@ public sealed class PrefsStore(SaveFile? file = null)
     // A full disk is tried again once a second, not on every frame.
     private const int FlushesBetweenRetries = 60;
 
-    private readonly Dictionary<string, object> values = file?.Load() ?? [];
-    private bool changed;
-    private bool failing;
-    private int flushesUntilRetry;
+    private readonly Dictionary<string, object> _values = file?.Load() ?? [];
+    private bool _changed;
+    private bool _failing;
+    private int _flushesUntilRetry;
 
-    public bool Has(string key) => values.ContainsKey(key);
+    public bool Has(string key) => _values.ContainsKey(key);
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key) => _changed |= _values.Remove(key);
 
     public int GetInt(string key, int defaultValue) =>
-        values.GetValueOrDefault(key) is int value ? value : defaultValue;
+        _values.GetValueOrDefault(key) is int value ? value : defaultValue;
 
-    public float GetFloat(string key, float defaultValue) => values.GetValueOrDefault(key) switch
+    public float GetFloat(string key, float defaultValue) => _values.GetValueOrDefault(key) switch
     {
         float value => value,
         int whole => whole, // Tools that edit JSON turn 1.0 into 1.
         _ => defaultValue,
     };
 
-    public string GetString(string key, string defaultValue) => values.GetValueOrDefault(key) as string ?? defaultValue;
+    public string GetString(string key, string defaultValue) => _values.GetValueOrDefault(key) as string ?? defaultValue;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -46,7 +46,7 @@ public sealed class PrefsStore(SaveFile? file = null)
 
     public void Flush()
     {
-        if (changed && --flushesUntilRetry <= 0)
+        if (_changed && --_flushesUntilRetry <= 0)
         {
             FlushNow();
         }
@@ -54,36 +54,36 @@ public sealed class PrefsStore(SaveFile? file = null)
 
     public void FlushNow()
     {
-        if (!changed)
+        if (!_changed)
         {
             return;
         }
 
         try
         {
-            file?.Save(values);
-            changed = failing = false;
-            flushesUntilRetry = 0;
+            file?.Save(_values);
+            _changed = _failing = false;
+            _flushesUntilRetry = 0;
         }
         catch (Exception exception) when (DataFolderException.IsFileFailure(exception))
         {
-            if (!failing)
+            if (!_failing)
             {
                 Log.Error($"Progress could not be saved and will be tried again: {exception.Message}");
             }
 
-            failing = true;
-            flushesUntilRetry = FlushesBetweenRetries;
+            _failing = true;
+            _flushesUntilRetry = FlushesBetweenRetries;
         }
     }
 
     private void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
-        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        if (_values.GetValueOrDefault(key) is not T old || !old.Equals(value))
         {
-            values[key] = value;
-            changed = true;
+            _values[key] = value;
+            _changed = true;
         }
     }
 }

@@ -14,9 +14,9 @@ public sealed class SaveFile(string folder, bool durable)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string current = Path.Combine(folder, "progress.json");
-    private readonly string previous = Path.Combine(folder, "progress.previous.json");
-    private readonly string temporary = Path.Combine(folder, "progress.json.tmp");
+    private readonly string _current = Path.Combine(folder, "progress.json");
+    private readonly string _previous = Path.Combine(folder, "progress.previous.json");
+    private readonly string _temporary = Path.Combine(folder, "progress.json.tmp");
 
     /// <summary>The newest readable save, or no values when there is none. Damaged files are set aside.</summary>
     /// <exception cref="DataFolderException">The folder or a file in it cannot be used.</exception>
@@ -25,12 +25,12 @@ public sealed class SaveFile(string folder, bool durable)
         try
         {
             Directory.CreateDirectory(folder);
-            if (Read(current) is { } values)
+            if (Read(_current) is { } values)
             {
                 return values;
             }
 
-            if (Read(previous) is { } recovered)
+            if (Read(_previous) is { } recovered)
             {
                 Save(recovered);
                 return recovered;
@@ -47,19 +47,19 @@ public sealed class SaveFile(string folder, bool durable)
     /// <summary>Stopped at any point, this leaves either the old save or the new one whole.</summary>
     public void Save(Dictionary<string, object> values)
     {
-        using (var stream = File.Create(temporary))
+        using (var stream = File.Create(_temporary))
         {
             Write(values, stream);
             stream.Flush(flushToDisk: durable);
         }
 
-        if (File.Exists(current))
+        if (File.Exists(_current))
         {
-            File.Replace(temporary, current, previous);
+            File.Replace(_temporary, _current, _previous);
         }
         else
         {
-            File.Move(temporary, current);
+            File.Move(_temporary, _current);
         }
     }
 

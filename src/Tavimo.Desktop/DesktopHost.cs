@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tavimo.Desktop;
+
+/// <summary>One run on a real desktop: the data folder, the log, the window, the sound and the loop.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const int IconSide = 256;
+
+    private readonly Stack<IDisposable> _opened = [];
+    private readonly LogFile? _log;
+    private readonly GameWindow _window;
+    private readonly WindowEvents _events;
+    private readonly Stopwatch _time = new();
+    private readonly StepPacer _pacer = new(TimeSpan.Zero);
+
+    /// <param name="dataFolder">Null for the system's usual place.</param>
+    /// <param name="size">Null for an upright window as tall as the desktop allows.</param>
+    /// <exception cref="DataFolderException">The folder is taken or cannot be written.</exception>
+    /// <exception cref="StartException">There is no display or no content.</exception>
+    public DesktopHost(string? dataFolder, (int Width, int Height)? size)
+    {
+        try
+        {
+            dataFolder = Path.GetFullPath(dataFolder ?? Folders.DefaultData);
+            Own(new DataFolderLock(dataFolder));
+            _log = Own(new LogFile(dataFolder));
+            Log.Written += WriteLog;
+
+            var network = Own(new NetworkWatcher());
+            Platform = new Platform
+            {
+                DataFolder = dataFolder,
+                ContentFolder = Folders.FindContent(),
+                Now = () => DateTime.Now,
+                IsOnline = () => network.IsOnline,
+                OpenLink = OpenLink,
+                Seed = Random.Shared.Next(),
+                Landscape = size?.Width > size?.Height,
+            };
+            _window = Own(new GameWindow(size));
+            _events = new WindowEvents(_window);
+            Own(new Speaker());
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>What to start the game with, before the first frame.</summary>
+    public Platform Platform { get; }
+
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>How long the last frame took to step and draw, without its sleep.</summary>
+    public TimeSpan LastFrameWork { get; private set; }
+
+    /// <summary>Plays until the window is closed.</summary>
+    public void Run()
+    {
+        // The first SVG is slow to load, and the first frames should not wait for it.
+        var icon = Resources.LoadSprite("Icons/App") is { } sprite ? Task.Run(() => PaintIcon(sprite)) : null;
+        while (RunFrame())
+        {
+            if (icon is { IsCompletedSuccessfully: true })
+            {
+                using var pixels = icon.Result;
+                _window.SetIcon(pixels);
+                icon = null;
+            }
+        }
+    }
+
+    /// <summary>Sleeps until a step is due, steps, and draws if need be. False once the window is closed.</summary>
+    public bool RunFrame()
+    {
+        _time.Start();
+        SDL_DelayNS((ulong)_pacer.UntilNextStep(_time.Elapsed).TotalNanoseconds);
+
+        var start = _time.Elapsed;
+        _events.Pump();
+        for (var steps = _pacer.TakeDueSteps(start); steps > 0; steps--)
+        {
+            Log.Guard(Runtime.Step);
+        }
+
+        if ((Runtime.NeedsDrawing || _events.NeedsDrawing) && _window.CanBeSeen)
+        {
+            _events.NeedsDrawing = false;
+            Log.Guard(_window, static window => window.Draw(Runtime.Draw));
+            FramesDrawn++;
+        }
+
+        LastFrameWork = _time.Elapsed - start;
+        return !_events.CloseAsked;
+    }
+
+    public void Dispose()
+    {
+        Prefs.FlushNow();
+        Log.Written -= WriteLog;
+        while (_opened.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private static void OpenLink(Uri link)
+    {
+        Log.Info($"Opening {link.AbsoluteUri}");
+        if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+        }
+    }
+
+    private static SKImage PaintIcon(Sprite sprite)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(IconSide, IconSide));
+        surface.Canvas.Scale(IconSide / sprite.Size.X, IconSide / sprite.Size.Y);
+        sprite.Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        _opened.Push(part);
+        return part;
+    }
+
+    private void WriteLog(string line, bool isError) => _log?.Write(line);
+}
