@@ -1,0 +1,9 @@
+namespace Tavimo;
+
+/// <summary>The column of an anchor point.</summary>
+public enum HorizontalAnchorPoints
+{
+    Left,
+    Center,
+    Right,
+}

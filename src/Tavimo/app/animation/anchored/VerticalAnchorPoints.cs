@@ -1,0 +1,9 @@
+namespace Tavimo;
+
+/// <summary>The row of an anchor point.</summary>
+public enum VerticalAnchorPoints
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,16 @@
+namespace Tavimo;
+
+/// <summary>Gives a label the font and colour of the current type of rooms.</summary>
+public sealed class SetFont_TVM : Component
+{
+    public List<FontClass> m_FontSettingsList = [];
+
+    protected override void OnFirstFrame()
+    {
+        var look = m_FontSettingsList.Find(look => look.m_CurrentRoomType == TavimoVariables.CurrentSelectedRoomsType);
+        if (look is not null && GameObject.Find<TextMesh>() is { } label)
+        {
+            (label.Font, label.Color, label.OverrideColorTags) = (look.m_RefFont, look.m_Color, true);
+        }
+    }
+}
