@@ -19,8 +19,9 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes ||
 
 # Built afresh elsewhere, so that a file which no source writes any more shows up too.
 echo "Checking the content ..."
+mkdir "$scratch/content"
 quietly dotnet "$(program Tavimo.ContentBuilder)" "$scratch/content"
-diff --recursive --brief content "$scratch/content" ||
+diff --recursive --brief --exclude='.*' content "$scratch/content" ||
     fail "content/ is out of date. Delete it, then: dotnet run --project tools/Tavimo.ContentBuilder -- content"
 
 echo "Running the tests ..."

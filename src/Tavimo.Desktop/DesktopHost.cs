@@ -7,7 +7,7 @@ namespace Tavimo.Desktop;
 /// <summary>One run on a real desktop: the data folder, the log, the window, the sound and the loop.</summary>
 public sealed class DesktopHost : IDisposable
 {
-    private const int IconSide = 256;
+    private const int IconSide = 128;
 
     private readonly Stack<IDisposable> _opened = [];
     private readonly LogFile? _log;
@@ -16,21 +16,21 @@ public sealed class DesktopHost : IDisposable
     private readonly Stopwatch _time = new();
     private readonly StepPacer _pacer = new(TimeSpan.Zero);
 
-    /// <param name="dataFolder">Null for the system's usual place.</param>
-    /// <param name="size">Null for an upright window as tall as the desktop allows.</param>
+    /// <summary>Starts the game and opens its window. No frame has run yet.</summary>
+    /// <exception cref="BadSettingException">A setting cannot be applied.</exception>
     /// <exception cref="DataFolderException">The folder is taken or cannot be written.</exception>
     /// <exception cref="StartException">There is no display or no content.</exception>
-    public DesktopHost(string? dataFolder, (int Width, int Height)? size)
+    public DesktopHost(LaunchOptions options)
     {
         try
         {
-            dataFolder = Path.GetFullPath(dataFolder ?? Folders.DefaultData);
+            var dataFolder = Path.GetFullPath(options.DataFolder ?? Folders.DefaultData);
             Own(new DataFolderLock(dataFolder));
             _log = Own(new LogFile(dataFolder));
             Log.Written += WriteLog;
 
             var network = Own(new NetworkWatcher());
-            Platform = new Platform
+            var platform = new Platform
             {
                 DataFolder = dataFolder,
                 ContentFolder = Folders.FindContent(),
@@ -38,9 +38,12 @@ public sealed class DesktopHost : IDisposable
                 IsOnline = () => network.IsOnline,
                 OpenLink = OpenLink,
                 Seed = Random.Shared.Next(),
-                Landscape = size?.Width > size?.Height,
+                Landscape = options.Landscape,
             };
-            _window = Own(new GameWindow(size));
+
+            // The window comes last, so that a bad setting is refused before anything shows.
+            TavimoApp.Start(platform, options.Settings);
+            _window = Own(new GameWindow(options.Size));
             _events = new WindowEvents(_window);
             Own(new Speaker());
         }
@@ -50,9 +53,6 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
     }
-
-    /// <summary>What to start the game with, before the first frame.</summary>
-    public Platform Platform { get; }
 
     public long FramesDrawn { get; private set; }
 

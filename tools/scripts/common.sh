@@ -8,7 +8,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(
     fonts-quicksand fonts-noto-core fontconfig libfontconfig1
     libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri
-    libpulse0 'libasound2t64|libasound2'
+    xdg-utils libpulse0 'libasound2t64|libasound2'
     'libicu78|libicu76|libicu74|libicu72|libicu70|libicu67'
 )
 virtual_screen_packages=(xvfb xauth xdotool imagemagick)

@@ -28,6 +28,7 @@ public sealed class NetworkWatcher : IDisposable
         try
         {
             NetworkChange.NetworkAddressChanged += OnChange;
+            NetworkChange.NetworkAvailabilityChanged += OnChange;
         }
         catch (NetworkInformationException exception)
         {
@@ -41,6 +42,7 @@ public sealed class NetworkWatcher : IDisposable
     public void Dispose()
     {
         NetworkChange.NetworkAddressChanged -= OnChange;
+        NetworkChange.NetworkAvailabilityChanged -= OnChange;
         _recheck.Dispose();
     }
 

@@ -49,7 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (_window is null)
         {
-            throw new StartException($"The _window could not be opened: {SDL_GetError()}");
+            throw new StartException($"The window could not be opened: {SDL_GetError()}");
         }
 
         _surface = gl ?? new SoftwareSurface(_window);
@@ -121,7 +121,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartException($"There is no display to open a _window on ({SDL_GetError()}).");
+            throw new StartException($"There is no display to open a window on ({SDL_GetError()}).");
         }
     }
 

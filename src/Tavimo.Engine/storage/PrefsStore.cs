@@ -25,7 +25,8 @@ public sealed class PrefsStore(SaveFile? file = null)
         _ => defaultValue,
     };
 
-    public string GetString(string key, string defaultValue) => _values.GetValueOrDefault(key) as string ?? defaultValue;
+    public string GetString(string key, string defaultValue) =>
+        _values.GetValueOrDefault(key) as string ?? defaultValue;
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -1,0 +1,59 @@
+namespace Tavimo.Scenes;
+
+/// <summary>The word game's home screen. In landscape the room stands left of the logo and the Play button.</summary>
+public static class HomeScene
+{
+    private const int PlayWidth = 560;
+    private const int PlayHeight = 160;
+
+    public static IEnumerable<GameObject> Build() =>
+    [
+        Kit.MainCamera().With(new ScreenOrientationDetectorScript()),
+        SoundObjects.WordGameSounds(),
+        Kit.Canvas("BackgroundCanvas", order: -10)
+            .Child(Kit.Backdrop("Background"), out var background)
+            .Child(ShowRoom().At(Theme.Pick(0, -450), Theme.Pick(-10, -40))),
+        GameLogo().As(out var logo),
+        PlayButton(out var startLabels).As(out var play),
+        Kit.Canvas("HomeCanvas", order: 10)
+            .Child(Kit.BackButton(), out var back)
+            .Child(Kit.IconButton("SettingsButton", "Icons/Gear", Theme.Blue).Pinned(Anchor.TopRight, -92, -92), out var gear)
+            .Child(Kit.Pill("LevelPill", 340, 96).At(Theme.Pick(0, 460), Theme.Pick(-510, -50))
+                .ChildPerScript(() => Kit.Label("LevelLabel", "", 50, 290, 80), out var levelLabels))
+            .Child(SettingsPanel.Build(), out var settings),
+        new GameObject("HomeScreen").With(new TVMHomeScreenScript
+        {
+            m_BGObjRef = background,
+            m_GameLogo = logo,
+            m_PlayBtnObjRef = play,
+            m_BackBtnObjRef = back,
+            m_SettingsButtonObjRef = gear,
+            m_SettingPanel = settings,
+            m_LevelLabel = levelLabels.Plain,
+            m_RTL_LevelLabel = levelLabels.RightToLeft,
+            m_LevelLabel_IN = levelLabels.Indic,
+            m_StartGameButtonLabel = startLabels.Plain,
+            m_RTL_StartGameButtonLabel = startLabels.RightToLeft,
+            m_StartGameButtonLabel_IN = startLabels.Indic,
+            m_EndPosition = new Vector3(0, -Screen.Height, 0),
+        }),
+    ];
+
+    private static GameObject ShowRoom() =>
+        Kit.Picture("Room", Kit.Art("Art/ShowRoom")).Scaled(Theme.Pick(1.08f, 1.04f));
+
+    private static GameObject GameLogo() =>
+        Kit.WorldSprite("Logo", Logo.Tavimo, order: 0).At(Theme.Pick(0, 4.26f), 3.15f).Scaled(Theme.Pick(1, 1.5f))
+            .With(new SpritePlacement { VerticalEnable = true, Up = true, SpriteSizeTohalf = true, DistanceY = -2.2f });
+
+    private static GameObject PlayButton(out ScriptLabels labels) =>
+        Kit.WorldSprite("PlayButton", Shapes.Slab(PlayWidth, PlayHeight, PlayHeight / 2, Theme.Teal, lip: 14), order: 0)
+            .At(Theme.Pick(0, 4.26f), -3.65f)
+            .With(new SpriteCustomScale { X_Landscape = 0.27f, XequalY = true })
+            .With(new SpritePlacement { VerticalEnable = true, SpriteSizeTohalf = true, DistanceY = -2 })
+            .With(new Button())
+            .With(new PressSqueeze())
+            .Child(Kit.WorldCanvas("Face", PlayWidth, PlayHeight, order: 1)
+                .With(new Image())
+                .ChildPerScript(() => Kit.Label("StartLabel", "", 84, PlayWidth - 100, 130).Embossed(Theme.Teal), out labels));
+}
