@@ -15,6 +15,7 @@ public sealed class RoomSource : IContentSource
 
     public void Build(ContentFolder content)
     {
+        WriteShowRoom(content, Locations.All[0]);
         foreach (var location in Locations.All)
         {
             WriteBackdrop(content, location);
@@ -37,12 +38,18 @@ public sealed class RoomSource : IContentSource
     }
 
     // It fills the rooms' common frame, so it can stand in for the room itself at the same place and scale.
-    private static void WriteSticker(ContentFolder content, Room room)
-    {
-        var parts = room.Parts.OrderBy(part => part.Layer).SelectMany(part => Sketch.Record(part.Draw));
-        var svg = MarkWriter.Svg([.. Sketch.Record(room.DrawShell), .. parts], RoomFrame);
-        content.Write($"{StickerPath(room)}.svg", svg);
-    }
+    private static void WriteSticker(ContentFolder content, Room room) =>
+        content.Write($"{StickerPath(room)}.svg", Picture(Furnished(room)));
+
+    // The first room on its lawn, for the home screen.
+    private static void WriteShowRoom(ContentFolder content, Location location) =>
+        content.Write("Art/ShowRoom.svg", Picture([s => Shell.Ground(s, location.Ground), .. Furnished(location.Rooms[0])]));
+
+    private static IEnumerable<Action<Sketch>> Furnished(Room room) =>
+        room.Parts.OrderBy(part => part.Layer).Select(part => part.Draw).Prepend(room.DrawShell);
+
+    private static string Picture(IEnumerable<Action<Sketch>> layers) =>
+        MarkWriter.Svg([.. layers.SelectMany(Sketch.Record)], RoomFrame);
 
     private static void WriteTemplate(ContentFolder content, Location location, Room room, bool worn)
     {

@@ -150,6 +150,20 @@ public class LanguageTests
         });
     }
 
+    [Fact]
+    public void TheGameOverPopUpSpeaksTheLanguage() => Fresh.RunEmpty(
+        game =>
+        {
+            Stage.Add(new GameObject("GameOver")
+                .Child(new GameObject("Headline").Child(new GameObject("Text").With(new WorldText())), out var headline)
+                .Child(new GameObject("Body").Child(new GameObject("Text").With(new WorldText())), out var body)
+                .With(new GameOverPopUpScript { m_HeadlineTxtObj = headline, m_DescTxtObj = body }));
+            game.Step();
+            Assert.Equal("¡Lo lograste!", headline.FindInChildren<TextMesh>()!.Text);
+            Assert.StartsWith("Has terminado", body.FindInChildren<TextMesh>()!.Text);
+        },
+        "defaultGameLanguage=Spanish");
+
     private static bool HasInk(Sprite? sprite)
     {
         using var bitmap = new SKBitmap((int)sprite!.Size.X, (int)sprite.Size.Y);

@@ -141,6 +141,30 @@ public class StartUpTests
             Assert.Equal((name, culture), (TavimoLanguageScript.Instance.m_CurrentGameLanguage, Device.Culture.Name));
     }
 
+    [Theory]
+    [InlineData("NormalRooms", true)]
+    [InlineData("GenmojiMode", false)]
+    public void TheSplashIsTheLaunchedGamesExceptForEmojiPrompts(string rooms, bool replaced) => Fresh.RunEmpty(
+        game =>
+        {
+            var splash = new SplashScreenSettingScript { SplashSprites = { [GamesList.Tavimo] = Sprite.Solid } };
+            Stage.Add(new GameObject("Splash").With(new Image(), out var image).With(splash));
+            game.Step();
+            Assert.Equal(replaced, image.Sprite == Sprite.Solid);
+        },
+        $"CurrentSelectedRoomsType={rooms}");
+
+    [Fact]
+    public void AFillingImageReportsWhenItIsFull() => Fresh.RunEmpty(game =>
+    {
+        var node = Stage.Add(new GameObject("Fill").With(new Image(), out var image));
+        node.Add(new ImageFillScript { ImageToFillRef = image });
+        game.Step(43);
+        Assert.False(SDKDataHolder.IsImageFillingDone);
+        game.Step();
+        Assert.Equal((true, 1f), (SDKDataHolder.IsImageFillingDone, image.FillAmount));
+    });
+
     private static void Answer(string json) => MyRemoteConfigScript.Client = new CannedConfig(json);
 
     private sealed class CannedConfig(string json) : IRemoteConfigClient

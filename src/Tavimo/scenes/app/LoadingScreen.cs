@@ -1,0 +1,46 @@
+namespace Tavimo.Scenes;
+
+/// <summary>The splash picture and the loading bar, with the pop-ups that can hold start-up back.</summary>
+public static class LoadingScreen
+{
+    public static GameObject Build()
+    {
+        // The first picture to be read costs far more than any later one; that is spent behind the bar.
+        Resources.Prepare("Art");
+        Resources.Prepare("Icons");
+
+        var barCanvas = BarCanvas(out var bar);
+        return new GameObject("Loading")
+            .Child(Kit.Canvas("SplashCanvas", order: 0)
+                .Child(Kit.Picture("Splash", Logo.Of("WORDS")).Sized(Logo.Tavimo.Size.X, Logo.Tavimo.Size.Y)
+                    .Set<Image>(image => image.PreserveAspect = true)
+                    .At(0, Theme.Pick(605, 340))
+                    .With(new SplashScreenSettingScript { SplashSprites = { [GamesList.Tavimo] = Logo.Tavimo } })))
+            .Child(barCanvas)
+            .Child(LanguagePopUp.Build(bar))
+            .Child(StartUpPopUps.UpdateCheck());
+    }
+
+    private static GameObject BarCanvas(out ProgressBar bar) =>
+        Kit.Canvas("LoadingCanvas", order: 1)
+            .Child(Kit.Icon("Icon", "Icons/App", Theme.Pick(900, 660)).At(0, Theme.Pick(0, -20)), out var icon)
+            .Child(Kit.Patch("TestBuild", 300, 80, 40, Theme.Coral).Pinned(Anchor.TopLeft, 190, -80).Inactive()
+                .Child(Kit.Label("Label", "Test build", 44, 260, 70).Embossed(Theme.Coral)), out var testMark)
+            .Child(Kit.Pill("Bar", 720, 72).At(0, Theme.Pick(-560, -350))
+                .Child(new GameObject("Track").Sized(696 - 48, 48)
+                    // As wide as it is high even when empty, so that it stays round.
+                    .Child(Kit.Patch("Fill", 48, 0, 24, Theme.Teal), out var fill))
+                .Child(Kit.Label("Percent", "0%", 52, 300, 70).At(0, -100), out var percent)
+                .With(new Slider { Fill = fill.Rect }, out var slider), out var barObject)
+            .With(
+                new ProgressBar
+                {
+                    slider = slider,
+                    displayText = percent.Get<TextMesh>(),
+                    splashScreenIcon = icon,
+                    splashScreenAnimCurve = Curve.Through((0, 0.82f), (0.35f, 1.04f), (0.7f, 0.96f), (1, 1)),
+                    TestImageRef = testMark.Get<Image>(),
+                    ButtonBarGameObj = barObject,
+                },
+                out bar);
+}
