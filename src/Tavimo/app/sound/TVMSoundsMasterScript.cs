@@ -8,9 +8,6 @@ public sealed partial class TVMSoundsMasterScript : Component
     /// <summary>The source that the music plays on.</summary>
     public AudioSource? musicAudioScr { get; private set; }
 
-    // Not TVMSoundScript.Instance, which would create a player that has nothing to play.
-    private static TVMSoundScript? OwnPlayer => Stage.Find<TVMSoundScript>();
-
     public static void SetAndPlayAudioClip(string name, float delay)
     {
         if (TavimoVariables.IsThisGameInMasterProject)
@@ -19,7 +16,7 @@ public sealed partial class TVMSoundsMasterScript : Component
         }
         else
         {
-            OwnPlayer?.SetAndPlayAudioClip(name, delay);
+            TVMSoundScript.Living?.SetAndPlayAudioClip(name, delay);
         }
     }
 
@@ -31,7 +28,7 @@ public sealed partial class TVMSoundsMasterScript : Component
         }
         else
         {
-            OwnPlayer?.SetAndPlayAudioClip_UsingSfxAudioSource2(name, delay);
+            TVMSoundScript.Living?.SetAndPlayAudioClip_UsingSfxAudioSource2(name, delay);
         }
     }
 
@@ -43,7 +40,7 @@ public sealed partial class TVMSoundsMasterScript : Component
         }
         else
         {
-            OwnPlayer?.SetAndPlayMusicClip(name, delay);
+            TVMSoundScript.Living?.SetAndPlayMusicClip(name, delay);
         }
     }
 

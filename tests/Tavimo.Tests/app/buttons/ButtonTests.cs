@@ -1,0 +1,129 @@
+using Tavimo.Playtest;
+using static Tavimo.Tests.Props;
+
+namespace Tavimo.Tests;
+
+public class ButtonTests
+{
+    [Fact]
+    public void A_held_sprite_button_squeezes_and_acts_once_half_a_second_later() => Fresh.RunEmpty(game =>
+    {
+        AddInput();
+        var acted = "";
+        var button = SpriteButton("Back", () => acted += "b").Scaled(1.2f);
+        SpriteButton("Settings", () => acted += "s").At(2, 0);
+        game.Press(button.ScreenPosition);
+        game.Step(14);
+        Near(1.1f, 1.1f, button.LocalScale);
+        game.Step(14);
+        Assert.Equal("", acted);
+        game.Step();
+        Assert.Equal("b", acted);
+        Near(1.2f, 1.2f, button.LocalScale);
+
+        game.Wait(2);
+        game.Release();
+        game.Click(button);
+        game.Wait(1);
+        Assert.Equal("bb", acted);
+    });
+
+    [Theory]
+    [InlineData("gate", false, false)]
+    [InlineData("gate", true, true)]
+    [InlineData("intro", true, false)]
+    [InlineData("hint", true, false)]
+    [InlineData("bonus", true, false)]
+    [InlineData("swipe", true, false)]
+    public void Only_the_gate_can_be_skipped(string obstacle, bool skipGate, bool acts) => Fresh.RunEmpty(game =>
+    {
+        AddInput();
+        var acted = false;
+        var button = SpriteButton("Back", () => acted = true);
+        button.Get<TVMButtonScript>().m_SkipCheckingPlayerInteraction = skipGate;
+        game.Online = obstacle != "gate";
+        IntroTutorial.IsIntroTutorialActive = obstacle == "intro";
+        HintTutorial.IsTutorialActive = obstacle == "hint";
+        BonusTutorial.IsBonusTutorialActive = obstacle == "bonus";
+        LineScriptManager.IsPlayerDrawingTheLine = obstacle == "swipe";
+        game.Wait(2);
+        game.Click(button);
+        game.Wait(1);
+        Assert.Equal(acts, acted);
+    });
+
+    [Fact]
+    public void A_button_takes_its_next_press_after_a_forwarded_click_or_being_hidden_while_held() => Fresh.RunEmpty(game =>
+    {
+        AddInput();
+        var count = 0;
+        var button = SpriteButton("Claim", () => count++);
+        var forwarder = OnCanvas(Panel().Pinned(Anchor.Top, y: -100)
+            .With(new Button { Clicked = () => button.Get<TVMButtonScript>().ButtonMethod(button) }));
+        game.Click(forwarder);
+        game.Wait(1);
+        game.Press(button.ScreenPosition);
+        game.Wait(1);
+        button.SetActive(false);
+        game.Release();
+        button.SetActive(true);
+        game.Step();
+        game.Click(button);
+        game.Wait(1);
+        Assert.Equal(3, count);
+    });
+
+    [Fact]
+    public void A_springy_button_acts_on_a_click_even_at_its_rim_but_not_when_dragged_off() => Fresh.RunEmpty(game =>
+    {
+        var count = 0;
+        var spring = new ButtonAnimationScript { downAnimDuration = 0.5f, ObjectToTrigger = () => count++ };
+        var button = OnCanvas(Panel(400, 200).With(new BoxCollider()).With(spring));
+        game.Click(button);
+        game.Wait(1);
+        Near(1, 1, button.LocalScale);
+
+        game.Press(button.ScreenPosition + new Vector2(195, 0));
+        game.Wait(1);
+        Near(0.9f, 0.9f, button.LocalScale);
+        game.Release();
+        game.Wait(1);
+        Assert.Equal(2, count);
+
+        game.Swipe(button.ScreenPosition, Vector2.Zero);
+        game.Wait(1);
+        Assert.Equal(2, count);
+    });
+
+    [Fact]
+    public void Idle_loops_that_share_an_id_hold_still_under_the_pointer_and_all_go_on_after() => Fresh.RunEmpty(game =>
+    {
+        var (hovered, twin) = (Pulsing(0), Pulsing(300));
+        game.Wait(0.5f);
+        game.MoveTo(hovered.ScreenPosition);
+        game.Wait(1);
+        Near(1.5f, 1.5f, hovered.LocalScale);
+        Near(1.5f, 1.5f, twin.LocalScale);
+        game.MoveTo(Vector2.Zero);
+        game.Wait(0.75f);
+        Near(1.75f, 1.75f, hovered.LocalScale);
+        Near(1.75f, 1.75f, twin.LocalScale);
+    });
+
+    private static GameObject SpriteButton(string name, Action action) =>
+        Stage.Add(Block(name: name).With(new BoxCollider()).With(new TVMButtonScript { m_Events = action }));
+
+    private static GameObject Pulsing(float x) => OnCanvas(Panel().At(x, 0).With(new UIButtonAnimationScript
+    {
+        thisAnimId = "pulse",
+        ScaleSettings =
+        {
+            enableScaleAnimation = true,
+            endScale = new Vector3(2),
+            scaleAnimationDuration = 1,
+            scaleAnimationEase = Ease.Linear,
+            scaleAnimationLoopType = LoopType.Yoyo,
+            AnimationLoopCount = Tween.Forever,
+        },
+    }));
+}

@@ -1,0 +1,58 @@
+using Tavimo.Playtest;
+using static Tavimo.Tests.Props;
+
+namespace Tavimo.Tests;
+
+public class ObjectHelperTests
+{
+    [Fact]
+    public void A_delayed_switch_is_immediate_at_zero_and_calls_back_after_switching() => Fresh.RunEmpty(game =>
+    {
+        var (objects, block, seen) = (new TavimoGameObjScript(), Stage.Add(Block()), new List<bool>());
+        objects.EnableOrDisableGameObjUsingAsync(block, false, 0, () => seen.Add(block.ActiveSelf));
+        objects.EnableOrDisableGameObjUsingAsync(block, true, 100, () => seen.Add(block.ActiveSelf));
+        objects.EnableOrDisableGameObjUsingAsync(null, true, 50);
+        game.Step(5);
+        Assert.Equal([false], seen);
+        game.Step();
+        Assert.Equal([false, true], seen);
+    });
+
+    [Fact]
+    public void Child_ranges_leave_out_their_end_and_part_counts_leave_out_special_objects() => Fresh.RunEmpty(_ =>
+    {
+        var (objects, room) = (new TavimoGameObjScript(), Block().Children(Block(), Block(), Block()));
+        objects.EnableOrDisableAllChildObjsUsingIndex(room, 1, 2, false);
+        Assert.Equal([true, false, true], room.Children.Select(child => child.ActiveSelf));
+
+        LevelFileReaderScript.m_TotalNumberOfSpecialObjsExistInThisRoom = 1;
+        Assert.Equal(3, objects.GetObjPartsCount(room, all: false));
+        LevelFileReaderScript.m_DoesThisRoomHasSpecialObjs = true;
+        Assert.Equal((2, 3), (objects.GetObjPartsCount(room, all: false), objects.GetObjPartsCount(room, all: true)));
+    });
+
+    [Fact]
+    public void Texts_reach_all_children_one_child_or_the_letter_of_the_parent_box() => Fresh.RunEmpty(_ =>
+    {
+        var texts = new TavimoTextScript();
+        var box = Block().Children(Block().With(new WorldText()), Block().With(new WorldText()));
+        texts.SetGameObjChildText(box, "A");
+        texts.SetGameObjChildText(box, "B", 1);
+        texts.SetText(box.Children[1], SelectedLanguageEnum.English, "ignored outside a box");
+        Assert.Equal(["A", "B"], box.Children.Select(texts.GetStringValue));
+
+        box.With(new LetterBoxScript());
+        texts.SetText(box.Children[1], SelectedLanguageEnum.English, "C");
+        Assert.Equal(["C", "B"], box.Children.Select(texts.GetStringValue));
+    });
+
+    [Theory]
+    [InlineData(CanvasMode.Overlay)]
+    [InlineData(CanvasMode.Camera)]
+    public void A_sprite_can_be_put_where_a_ui_element_shows(CanvasMode mode) => Fresh.RunEmpty(_ =>
+    {
+        var coin = Stage.Add(Block());
+        TVMTransformScript.SetObjTrasformUsingScreenSpaceCanvas(coin, OnCanvas(Panel().Pinned(Anchor.TopRight), mode));
+        Near(2.8125f, 5, coin.Position);
+    });
+}
