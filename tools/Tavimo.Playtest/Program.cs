@@ -6,7 +6,8 @@ try
     Console.WriteLine(args switch
     {
         ["gallery", var folder, .. var rest] => Gallery.Run(PlaytestOptions.Parse(rest), folder),
-        _ => throw new BadSettingException("usage: playtest.sh gallery DIR [OPTION]..."),
+        ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest)),
+        _ => throw new BadSettingException("usage: playtest.sh gallery DIR|bench [OPTION]..."),
     });
     return 0;
 }

@@ -6,7 +6,7 @@ public sealed class FirstRunTour : IGalleryTour
 
     public void Walk(GameRun game, Action<string> shoot)
     {
-        MyRemoteConfigScript.Client = new NewestVersion(99);
+        MyRemoteConfigScript.Client = new CannedConfig("""{ "appVersion": 99 }""");
         game.Wait(2);
         shoot("update");
         game.Click("UpdatePopUp/Dialog/CloseButton");

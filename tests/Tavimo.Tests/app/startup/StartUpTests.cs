@@ -167,11 +167,6 @@ public class StartUpTests
 
     private static void Answer(string json) => MyRemoteConfigScript.Client = new CannedConfig(json);
 
-    private sealed class CannedConfig(string json) : IRemoteConfigClient
-    {
-        public Task<RemoteConfigResponse> FetchAsync() => Task.FromResult(RemoteConfigResponse.FromJson(json));
-    }
-
     private sealed class Server(HttpStatusCode status) : HttpMessageHandler
     {
         public int Requests { get; private set; }
