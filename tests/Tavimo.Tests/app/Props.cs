@@ -20,7 +20,10 @@ internal static class Props
     }
 
     public static void AddInput() =>
-        Stage.Add(new GameObject("Input").With(new MouseInput()).With(new Raycast2DScript()).With(new PlayerInputScript()));
+        Stage.Add(new GameObject("Input")
+            .With(new MouseInput())
+            .With(new Raycast2DScript())
+            .With(new PlayerInputScript()));
 
     public static void Near(float x, float y, Vector3 actual) => Near(x, y, actual.XY());
 

@@ -7,7 +7,7 @@ public sealed class PlayerInputScript : Component
     public static PlayerInputScript? m_PlayerInputInstance { get; private set; }
 
     /// <summary>Whether the player may act right now. Without a connection they may not.</summary>
-    public bool EnablePlayerInteraction() => Device.IsOnline;
+    public bool EnablePlayerInteraction() => InternetScript.IsInternetConnectionActive;
 
     protected override void OnEnable() => m_PlayerInputInstance = this;
 
