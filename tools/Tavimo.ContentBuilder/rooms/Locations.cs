@@ -7,5 +7,6 @@ public static class Locations
     [
         Home.HomeLocation.Location,
         Inn.InnLocation.Location,
+        Lodge.LodgeLocation.Location,
     ];
 }

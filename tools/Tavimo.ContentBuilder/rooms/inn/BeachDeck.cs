@@ -29,7 +29,8 @@ internal static class BeachDeck
             .Fill("10 6.4 Q 9.55 7 9.65 7.8 Q 9.7 9.6 7.8 9.55 Q 7 9.5 6.6 10 10 10", 0x5fcbe6);
         s.Box(-0.28, -0.28, 0, 0.28, 10.28, 6, White).Side().Rect(-0.28, 0, 10.28, 6, White)
             .Stripes(0x7cc6ee, 7).Rect(-0.28, 5.6, 10.28, 0.4, Blue).At(6.4, 4.3)
-            .Ring(0, 0, 0.65, 0.42, Coral).Around(4, band => band.Line(Shape.Arc(0, 0, 0.65, 0.65, 42, 48), 0.4, Cream));
+            .Ring(0, 0, 0.65, 0.42, Coral)
+            .Around(4, band => band.Line(Shape.Arc(0, 0, 0.65, 0.65, 42, 48), 0.4, Cream));
         s.Box(0, -0.28, 0, 10, 3.28, Deck, Oak).Box(0, 3, 0, 3, 7, Deck, Oak);
         s.Top(Deck).Repeat(17, 10 / 17.0, 0, (board, i) =>
             board.Rect(0.03, -0.28, 0.53, i < 5 ? 10.28 : 3.28, Birch.Dark(Scatter.Of(i) * 0.1)));
@@ -66,7 +67,8 @@ internal static class BeachDeck
         bird.Line("-.1 .5 -.1 0 -.25 0", 0.07, Orange).Line(".12 .5 .12 0 0 0", 0.07, Orange)
             .Fill("-.65 1.55 -1.2 1.38 -.65 1.32", Amber).Disc(-0.98, 1.38, 0.04, Red)
             .Blob("-.7 1.4 C -.75 1.9 -.1 1.9 -.08 1.4 Q 0 1.05 1.1 .85 C .6 .2 -.9 .15 -.7 1.4", White)
-            .Fill(".7 .95 1.35 .85 .75 .6", Ink).Fill("-.25 .95 Q .1 1.3 .95 .88 .8 .6 Q -.1 .42 -.25 .95", Steel.Dark())
+            .Fill(".7 .95 1.35 .85 .75 .6", Ink)
+            .Fill("-.25 .95 Q .1 1.3 .95 .88 .8 .6 Q -.1 .42 -.25 .95", Steel.Dark())
             .Disc(-0.48, 1.53, 0.06, Ink);
 
     private static void Castle(Sketch s)

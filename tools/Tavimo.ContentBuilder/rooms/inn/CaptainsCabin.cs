@@ -30,7 +30,8 @@ internal static class CaptainsCabin
             .Panelling(Mahogany, 2.2, 5).Rect(0, 2.1, 10, 0.1, Gold).Rect(0, 5.7, 10, 0.3, Mahogany)
             .Fill("0 0 .35 0 .35 4.8 Q .4 5.6 1.3 5.7 0 5.7", Mahogany)
             .Fill("10 0 9.7 0 9.7 4.8 Q 9.6 5.6 8.7 5.7 10 5.7", Mahogany)).Trim(Mahogany.Dark());
-        s.Side(0.1).At(6.1, 4.3).Repeat(2, 2.1, 0, (port, _) => port.Extrude(Shape.Oval(0, 0, 0.8, 0.8), 0.1, Gold, Gold)
+        s.Side(0.1).At(6.1, 4.3)
+            .Repeat(2, 2.1, 0, (port, _) => port.Extrude(Shape.Oval(0, 0, 0.8, 0.8), 0.1, Gold, Gold)
             .Disc(0, 0, 0.57, Sky).Fill(Shape.Arc(0, 0, 0.57, 0.57, 190, 350), Blue)
             .Around(8, rivet => rivet.Disc(0, 0.69, 0.045, Walnut)));
         s.Shadow(3.8, 1.3, 4, 1.8).Legs(3.9, 1.4, 3.8, 1.6, 1.3, Mahogany.Dark(), 0.28)
@@ -81,7 +82,8 @@ internal static class CaptainsCabin
     {
         s.Shadow(0, 0, 2.4, 1.5).Side(2.4)
             .Extrude("0 1.1 -.25 2.5 C -1 2.3 -.8 1.1 0 1.1", 2.4, Mahogany);
-        s.Slope((0, 0, 1.1), (1, 0, 0), (0, -0.25, 1.4)).Rect(0, 0, 2.4, 1, Gold).Rect(0.14, 0.1, 2.12, 0.8, Red.Dark());
+        s.Slope((0, 0, 1.1), (1, 0, 0), (0, -0.25, 1.4)).Rect(0, 0, 2.4, 1, Gold)
+            .Rect(0.14, 0.1, 2.12, 0.8, Red.Dark());
         s.Box(0, 0, 0, 2.4, 1.5, 1.1, Mahogany).Top(1.1).Rect(0, 0, 2.4, 1.5, Gold.Dark(0.3));
         s.Top(1.25).At(0.3, 0.3).Sprinkle(30, 1.9, 1.05, (coin, _) =>
             coin.Disc(0.04, 0.04, 0.2, Gold.Dark()).Disc(0, 0, 0.18, Yellow));

@@ -44,7 +44,8 @@ internal static class InnLocation
 
     private static void Lighthouse(Surface sheet) =>
         sheet.Glow(0, -3.9, 1.6, Cream.Alpha(0.9)).Fill("-.75 0 -.45 -3.5 .45 -3.5 .75 0", White)
-            .Fill("-.69 -.7 -.63 -1.4 .63 -1.4 .69 -.7", 0xf3a3a3).Fill("-.57 -2.1 -.51 -2.8 .51 -2.8 .57 -2.1", 0xf3a3a3)
+            .Fill("-.69 -.7 -.63 -1.4 .63 -1.4 .69 -.7", 0xf3a3a3)
+            .Fill("-.57 -2.1 -.51 -2.8 .51 -2.8 .57 -2.1", 0xf3a3a3)
             .Rect(-0.35, -4.2, 0.7, 0.6, 0xffeaa6).Rect(-0.65, -3.65, 1.3, 0.18, 0x9bb5cf)
             .Fill("-.55 -4.2 0 -4.75 .55 -4.2", 0xf3a3a3);
 
