@@ -1,0 +1,41 @@
+namespace Tavimo;
+
+/// <summary>Reads taps and swipes that begin on the globe or in the sky around it, but not on a control.</summary>
+public sealed class SwipeScript : Component
+{
+    /// <summary>The sky begins this many pixels above the middle of the screen.</summary>
+    private const float SkyLine = 110;
+    private const float DeadZone = 50;
+
+    public bool tap;
+    public bool swipeUp;
+    public bool swipeDown;
+    public bool swipeRight;
+    public bool swipeLeft;
+    public Vector2 startTouchPos;
+    public Vector2 swipeDeltaPos;
+    public bool isSwipping;
+    public required Collider Globe;
+
+    private bool IsInSwipeArea =>
+        Globe.IsRunning
+        && (Pointer.Position.Y > Screen.Height / 2f + SkyLine || Globe.Contains(Pointer.WorldPosition))
+        && Pointer.UiUnderneath is null;
+
+    protected override void OnPointer()
+    {
+        tap = Pointer.Pressed && IsInSwipeArea;
+        if (tap || !Pointer.Held)
+        {
+            (isSwipping, startTouchPos) = (tap, tap ? Pointer.Position : Vector2.Zero);
+        }
+
+        swipeDeltaPos = isSwipping ? Pointer.Position - startTouchPos : Vector2.Zero;
+        var farEnough = swipeDeltaPos.Length() > DeadZone;
+        var sideways = Math.Abs(swipeDeltaPos.X) > Math.Abs(swipeDeltaPos.Y);
+        swipeLeft = farEnough && sideways && swipeDeltaPos.X < 0;
+        swipeRight = farEnough && sideways && !swipeLeft;
+        swipeUp = farEnough && !sideways && swipeDeltaPos.Y > 0;
+        swipeDown = farEnough && !sideways && !swipeUp;
+    }
+}
