@@ -59,6 +59,6 @@ public static class DayCells
     private static GameObject Extra(string name, float y) =>
         Kit.Picture(name, null).Sized(48, 48).Pinned(Anchor.Right, -32, y).Inactive();
 
-    private static Sprite Face(int day, Color color) =>
+    public static Sprite Face(int day, Color color) =>
         Shapes.Slab(day == Week - 1 ? Width : CellWidth, CellHeight, 40, color, lip: 6);
 }
