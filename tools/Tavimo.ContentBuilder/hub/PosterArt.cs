@@ -1,3 +1,5 @@
+using Tavimo.ContentBuilder.Rooms;
+
 namespace Tavimo.ContentBuilder;
 
 /// <summary>The games' posters. The top is left free for the title and the foot for the play badge.</summary>

@@ -28,7 +28,7 @@ public static class HubVisit
         catalogue["Games"] = new JsonArray([.. games.Select(game =>
         {
             var entry = model.DeepClone();
-            entry["UniqueName"] = entry["DisplayNameImage"] = game.Name;
+            (entry["UniqueName"], entry["DisplayNameImage"]) = (game.Name, game.Name);
             (entry["MyRowIndex"], entry["MyColumnIndex"]) = (game.Row, game.Column);
             entry["XPLevelRequiredToUnlockThisGame"] = game.Level;
             entry["SceneToOpen"] = $"{game.Name}Scene";
