@@ -228,7 +228,15 @@ public sealed partial class GameManager
             defaultLetterBoxPos.X, TavimoVariables.LetterBoxAnim_SU_Duration, TavimoVariables.LetterBoxAnim_SU_EaseType);
 
         EnableAndSetTextLabel(LevelLabel.TextFor(LevelNumber), TavimoVariables.LevelTextDisablerTimer);
+        CircleScript.CircleLettersFadeInOrOutAction?.Invoke(true);
         LevelsDataHolder.m_NextLevelWordsAction?.Invoke();
         LoadNextLevel();
+
+        await Wait.Milliseconds(TavimoVariables.LevelTextDisablerTimer);
+        if (_circleIsOn && !m_FoundCorrectWord)
+        {
+            CircleScript.CircleLettersFadeInOrOutAction?.Invoke(false);
+            CircleScript.CircleLettersColliderAction?.Invoke(true);
+        }
     }
 }
