@@ -6,7 +6,7 @@ public abstract class EntranceAnimation : Component
     public float m_AnimDuration = 0.75f;
     public Ease m_EaseType = Easing.Default;
 
-    /// <summary>For whoever spawns the object; runs at the end of the entrance, before <see cref="Completed"/>.</summary>
+    /// <summary>For whoever spawns the object; runs at the end, just before <see cref="Completed"/>.</summary>
     public Action? m_CoinsAnimationAction;
     public Action? Completed;
 

@@ -21,14 +21,16 @@ public class TVMButtonScript : Component
     private Vector3 buttonScale;
     private bool clickOnce;
 
+    private static bool IsGateClosed => PlayerInputScript.m_PlayerInputInstance?.EnablePlayerInteraction() == false;
+
     private bool IsHeldOff =>
-        (!m_SkipCheckingPlayerInteraction && PlayerInputScript.m_PlayerInputInstance?.EnablePlayerInteraction() == false)
+        (!m_SkipCheckingPlayerInteraction && IsGateClosed)
         || IntroTutorial.IsIntroTutorialActive
         || HintTutorial.IsTutorialActive
         || LineScriptManager.IsPlayerDrawingTheLine
         || BonusTutorial.IsBonusTutorialActive;
 
-    /// <summary>Takes a press on an object. A UI button can forward its click by passing this button's object.</summary>
+    /// <summary>Takes a press on an object. A UI button forwards its click by passing this button's object.</summary>
     public virtual void ButtonMethod(GameObject hit)
     {
         if (hit.Name == m_ButtonName && !clickOnce && !IsHeldOff)

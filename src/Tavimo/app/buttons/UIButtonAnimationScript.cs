@@ -24,7 +24,8 @@ public sealed class UIButtonAnimationScript : Component, IHoverTarget
     {
         var turn = RotationSettings;
         GameObject.LocalRotation = turn.startRotation ?? GameObject.LocalRotation;
-        var tween = GameObject.TweenRotation(turn.endRotation, turn.rotationAnimationDuration, turn.rotationAnimationEase);
+        var tween = GameObject.TweenRotation(
+            turn.endRotation, turn.rotationAnimationDuration, turn.rotationAnimationEase);
         Loop(tween, turn.AnimationLoopCount, turn.rotationAnimationLoopType);
     }
 

@@ -1,6 +1,6 @@
 namespace Tavimo;
 
-/// <summary>The picture of the current location behind the game. A sprite left blank starts with that picture.</summary>
+/// <summary>The current location's picture behind the game. A sprite left blank starts with that picture.</summary>
 public sealed class BackgroundScript : Component
 {
     private const float SmallestScale = 0.5f;

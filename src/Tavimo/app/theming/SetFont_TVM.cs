@@ -7,7 +7,8 @@ public sealed class SetFont_TVM : Component
 
     protected override void OnFirstFrame()
     {
-        var look = m_FontSettingsList.Find(look => look.m_CurrentRoomType == TavimoVariables.CurrentSelectedRoomsType);
+        var roomsType = TavimoVariables.CurrentSelectedRoomsType;
+        var look = m_FontSettingsList.Find(entry => entry.m_CurrentRoomType == roomsType);
         if (look is not null && GameObject.Find<TextMesh>() is { } label)
         {
             (label.Font, label.Color, label.OverrideColorTags) = (look.m_RefFont, look.m_Color, true);

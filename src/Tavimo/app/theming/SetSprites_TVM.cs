@@ -7,7 +7,8 @@ public sealed class SetSprites_TVM : Component
 
     protected override void OnEnable()
     {
-        var look = m_SpriteSettingsList.Find(look => look.m_CurrentRoomType == TavimoVariables.CurrentSelectedRoomsType);
+        var roomsType = TavimoVariables.CurrentSelectedRoomsType;
+        var look = m_SpriteSettingsList.Find(entry => entry.m_CurrentRoomType == roomsType);
         if (look is null)
         {
             return;

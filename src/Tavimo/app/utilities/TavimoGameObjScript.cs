@@ -9,7 +9,8 @@ public class TavimoGameObjScript
     public virtual void EnableOrDisableGameObj(GameObject? node, bool active) => node?.SetActive(active);
 
     /// <summary>With a delay of 0 the switch and the callback happen within the call.</summary>
-    public void EnableOrDisableGameObjUsingAsync(GameObject? node, bool active, int milliseconds, Action? done = null) =>
+    public void EnableOrDisableGameObjUsingAsync(
+        GameObject? node, bool active, int milliseconds, Action? done = null) =>
         Wait.Milliseconds(milliseconds).Then(() =>
         {
             EnableOrDisableGameObj(node, active);
@@ -66,7 +67,8 @@ public class TavimoGameObjScript
 
     public virtual void SetObjParentTransform(GameObject node, GameObject? parent) => node.SetParent(parent);
 
-    public void SetGameObjLayer(GameObject node, int sortingOrder) => node.Get<SpriteView>().SortingOrder = sortingOrder;
+    public void SetGameObjLayer(GameObject node, int sortingOrder) =>
+        node.Get<SpriteView>().SortingOrder = sortingOrder;
 
     public void SetGameObjChildLayer(GameObject node, int index, int sortingOrder) =>
         SetGameObjLayer(node.Children[index], sortingOrder);

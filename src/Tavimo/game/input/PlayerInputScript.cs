@@ -6,8 +6,9 @@ public sealed class PlayerInputScript : Component
     /// <summary>Null in a scene that has no gate.</summary>
     public static PlayerInputScript? m_PlayerInputInstance { get; private set; }
 
-    /// <summary>Whether the player may act right now. Without a connection they may not.</summary>
-    public bool EnablePlayerInteraction() => Device.IsOnline;
+    /// <summary>Whether the player may act right now: not under a pop-up, and not without a connection.</summary>
+    public bool EnablePlayerInteraction() =>
+        !TVMSettingsPanelScript.m_IsSettingsPopUpActive && InternetScript.IsInternetConnectionActive;
 
     protected override void OnEnable() => m_PlayerInputInstance = this;
 

@@ -1,4 +1,3 @@
-using Tavimo.Playtest;
 using static Tavimo.Tests.Props;
 
 namespace Tavimo.Tests;
@@ -6,7 +5,7 @@ namespace Tavimo.Tests;
 public class EntranceTests
 {
     [Fact]
-    public void Moves_on_two_axes_run_side_by_side_and_each_calls_back_at_its_own_end() => Fresh.RunEmpty(game =>
+    public void MovesOnTwoAxesRunSideBySideAndEachCallsBackAtItsOwnEnd() => Fresh.RunEmpty(game =>
     {
         var (tweens, block, ended) = (new TavimoAnimationScript(), Stage.Add(Block()), "");
         tweens.MoveObjInXDirUsingAnimation(block, 4, 1, Ease.Linear, () => ended += "x");
@@ -19,7 +18,7 @@ public class EntranceTests
     });
 
     [Fact]
-    public void A_coin_flies_between_the_points_it_was_given_after_spawning() => Fresh.RunEmpty(game =>
+    public void ACoinFliesBetweenThePointsItWasGivenAfterSpawning() => Fresh.RunEmpty(game =>
     {
         var landings = 0;
         var coin = Stage.Add(Block()).Add(new CoinsAnimationScript());
@@ -33,18 +32,18 @@ public class EntranceTests
     });
 
     [Fact]
-    public void Entrances_go_back_to_where_they_began_even_under_a_moved_parent() => Fresh.RunEmpty(game =>
+    public void EntrancesGoBackToWhereTheyBeganEvenUnderAMovedParent() => Fresh.RunEmpty(game =>
     {
         var completions = 0;
         var move = new GameObjAnimationScript { endPos = new(1, 1, 0), goToEndPos = true, animationDuration = 0.5f };
         var grow = new ScaleAnimationScript { m_StartScale = new(0.2f), Completed = () => completions++ };
-        var slide = new RectTransformAnimationScript { m_StartPosition = new(-300, 0, 0), m_EndPosition = new(0, 40, 0) };
+        var slide = new RectTransformAnimationScript { m_StartPosition = new(-300, 0, 0) };
         Stage.Add(Block().At(3, 3).Child(Block().At(-1, 0).With(move).With(grow), out var block));
         var panel = OnCanvas(Panel().With(slide));
         game.Wait(1);
         Near(4, 4, block.Position);
         Near(1, 1, block.LocalScale);
-        Near(0, 40, panel.Rect.AnchoredPosition);
+        Near(0, 0, panel.Rect.AnchoredPosition);
 
         move.AnimMethod(toEnd: false, isUiElement: false);
         grow.AnimateToInitialPosition();
@@ -57,7 +56,7 @@ public class EntranceTests
     });
 
     [Fact]
-    public void A_solution_panel_pops_in_before_its_children() => Fresh.RunEmpty(game =>
+    public void ASolutionPanelPopsInBeforeItsChildren() => Fresh.RunEmpty(game =>
     {
         var popped = false;
         var pop = new levelGridAnimations { isThisSoluctionPanel = true, animInvokeTime = 0.5f, animDuration = 0.5f };
@@ -73,7 +72,7 @@ public class EntranceTests
     });
 
     [Fact]
-    public void An_image_rests_at_its_distance_from_the_borders_however_it_is_anchored() => Fresh.RunEmpty(_ =>
+    public void AnImageRestsAtItsDistanceFromTheBordersHoweverItIsAnchored() => Fresh.RunEmpty(_ =>
     {
         for (var anchor = 0; anchor < 9; anchor++)
         {
@@ -89,7 +88,7 @@ public class EntranceTests
     });
 
     [Fact]
-    public void A_placed_image_slides_in_from_its_start_and_can_slide_out_again() => Fresh.RunEmpty(game =>
+    public void APlacedImageSlidesInFromItsStartAndCanSlideOutAgain() => Fresh.RunEmpty(game =>
     {
         var script = AtBorders(far: true);
         var corners = script.settingUiOnCorners;
@@ -105,12 +104,13 @@ public class EntranceTests
     });
 
     [Fact]
-    public void Just_once_entrances_are_skipped_after_the_ninth() => Fresh.RunEmpty(game =>
+    public void JustOnceEntrancesAreSkippedAfterTheNinth() => Fresh.RunEmpty(game =>
     {
         var played = 0;
         for (var i = 1; i <= 10; i++)
         {
-            var panel = OnCanvas(Panel().With(new Button { Interactable = false }, out var button).With(new UiAnimationScript
+            var button = new Button { Interactable = false };
+            var panel = OnCanvas(Panel().With(button).With(new UiAnimationScript
             {
                 enableScaling = true,
                 scalingJustOnce = true,

@@ -1,4 +1,3 @@
-using Tavimo.Playtest;
 using static Tavimo.Tests.Props;
 
 namespace Tavimo.Tests;
@@ -6,7 +5,7 @@ namespace Tavimo.Tests;
 public class ButtonTests
 {
     [Fact]
-    public void A_held_sprite_button_squeezes_and_acts_once_half_a_second_later() => Fresh.RunEmpty(game =>
+    public void AHeldSpriteButtonSqueezesAndActsOnceHalfASecondLater() => Fresh.RunEmpty(game =>
     {
         AddInput();
         var acted = "";
@@ -29,31 +28,32 @@ public class ButtonTests
     });
 
     [Theory]
-    [InlineData("gate", false, false)]
-    [InlineData("gate", true, true)]
+    [InlineData("offline", false, false)]
+    [InlineData("settings", false, false)]
+    [InlineData("offline", true, true)]
     [InlineData("intro", true, false)]
     [InlineData("hint", true, false)]
     [InlineData("bonus", true, false)]
     [InlineData("swipe", true, false)]
-    public void Only_the_gate_can_be_skipped(string obstacle, bool skipGate, bool acts) => Fresh.RunEmpty(game =>
+    public void OnlyTheGateCanBeSkipped(string obstacle, bool skipGate, bool acts) => Fresh.RunEmpty(game =>
     {
         AddInput();
         var acted = false;
         var button = SpriteButton("Back", () => acted = true);
         button.Get<TVMButtonScript>().m_SkipCheckingPlayerInteraction = skipGate;
-        game.Online = obstacle != "gate";
+        InternetScript.IsInternetConnectionActive = obstacle != "offline";
+        TVMSettingsPanelScript.m_IsSettingsPopUpActive = obstacle == "settings";
         IntroTutorial.IsIntroTutorialActive = obstacle == "intro";
         HintTutorial.IsTutorialActive = obstacle == "hint";
         BonusTutorial.IsBonusTutorialActive = obstacle == "bonus";
         LineScriptManager.IsPlayerDrawingTheLine = obstacle == "swipe";
-        game.Wait(2);
         game.Click(button);
         game.Wait(1);
         Assert.Equal(acts, acted);
     });
 
     [Fact]
-    public void A_button_takes_its_next_press_after_a_forwarded_click_or_being_hidden_while_held() => Fresh.RunEmpty(game =>
+    public void AForwardedClickOrAMissedReleaseDoesNotSwallowTheNextPress() => Fresh.RunEmpty(game =>
     {
         AddInput();
         var count = 0;
@@ -74,7 +74,7 @@ public class ButtonTests
     });
 
     [Fact]
-    public void A_springy_button_acts_on_a_click_even_at_its_rim_but_not_when_dragged_off() => Fresh.RunEmpty(game =>
+    public void ASpringyButtonActsOnAClickEvenAtItsRimButNotWhenDraggedOff() => Fresh.RunEmpty(game =>
     {
         var count = 0;
         var spring = new ButtonAnimationScript { downAnimDuration = 0.5f, ObjectToTrigger = () => count++ };
@@ -96,7 +96,7 @@ public class ButtonTests
     });
 
     [Fact]
-    public void Idle_loops_that_share_an_id_hold_still_under_the_pointer_and_all_go_on_after() => Fresh.RunEmpty(game =>
+    public void IdleLoopsThatShareAnIdHoldStillUnderThePointerAndAllGoOnAfter() => Fresh.RunEmpty(game =>
     {
         var (hovered, twin) = (Pulsing(0), Pulsing(300));
         game.Wait(0.5f);

@@ -1,4 +1,3 @@
-using Tavimo.Playtest;
 using static Tavimo.Tests.Props;
 
 namespace Tavimo.Tests;
@@ -6,7 +5,7 @@ namespace Tavimo.Tests;
 public class CameraTests
 {
     [Fact]
-    public void The_extents_are_the_full_width_and_are_known_when_announced() => Fresh.RunEmpty(game =>
+    public void TheExtentsAreTheFullWidthAndAreKnownWhenAnnounced() => Fresh.RunEmpty(game =>
     {
         var announced = Vector2.Zero;
         CameraScript.CameraStartSetupAction += () => announced = new(CameraScript.CameraMin, CameraScript.CameraMax);
@@ -19,9 +18,10 @@ public class CameraTests
     [InlineData(0, 10, 1, 60)]
     [InlineData(0, -100, 7, 9)]
     [InlineData(3, 10, 1, 60)]
-    public void The_glide_ends_at_the_origin_however_fast(float x, float y, float speed, int frames) => Fresh.RunEmpty(game =>
+    public void AGlideEndsAtTheOrigin(float x, float y, float speed, int frames) => Fresh.RunEmpty(game =>
     {
-        var camera = Stage.Add(Block().At(x, y).With(new CameraTransitionScript { m_AnimCurve = Curve.Constant(speed) }));
+        var glide = new CameraTransitionScript { m_AnimCurve = Curve.Constant(speed) };
+        var camera = Stage.Add(Block().At(x, y).With(glide));
         game.Step(frames - 1);
         Assert.NotEqual(0, camera.Position.Y);
         game.Step();
@@ -31,7 +31,7 @@ public class CameraTests
     [Theory]
     [InlineData(false, 10.24f)]
     [InlineData(true, 17.778f)]
-    public void The_background_covers_the_screen_and_fades_only_to_a_new_picture(bool landscape, float side)
+    public void TheBackgroundCoversTheScreenAndFadesOnlyToANewPicture(bool landscape, float side)
     {
         using var install = new Install { Landscape = landscape };
         install.RunEmpty(game =>

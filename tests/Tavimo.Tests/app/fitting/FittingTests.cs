@@ -1,4 +1,3 @@
-using Tavimo.Playtest;
 using static Tavimo.Tests.Props;
 
 namespace Tavimo.Tests;
@@ -6,7 +5,7 @@ namespace Tavimo.Tests;
 public class FittingTests
 {
     [Fact]
-    public void Sprites_are_pinned_to_the_edges() => Fresh.RunEmpty(game =>
+    public void SpritesArePinnedToTheEdges() => Fresh.RunEmpty(game =>
     {
         (SpritePlacement Placement, float X, float Y)[] cases =
         [
@@ -29,7 +28,7 @@ public class FittingTests
     });
 
     [Fact]
-    public void Sprites_are_stretched_to_their_share_of_the_screen() => Fresh.RunEmpty(game =>
+    public void SpritesAreStretchedToTheirShareOfTheScreen() => Fresh.RunEmpty(game =>
     {
         // A sprite of 1.125 by 5 units fills the screen at a scale of 5 by 2.
         (Component Fitter, float X, float Y)[] cases =
@@ -62,7 +61,7 @@ public class FittingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_orientation_gets_its_own_settings(bool landscape)
+    public void EachOrientationGetsItsOwnSettings(bool landscape)
     {
         using var install = new Install { Landscape = landscape };
         install.RunEmpty(game =>

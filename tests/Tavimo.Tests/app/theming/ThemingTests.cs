@@ -1,4 +1,3 @@
-using Tavimo.Playtest;
 using TVM.Generic;
 using static Tavimo.Tests.Props;
 
@@ -10,12 +9,13 @@ public class ThemingTests
     [InlineData(RoomsTypesEnum.NormalRooms, false, true)]
     [InlineData(RoomsTypesEnum.DamagedRooms, true, true)]
     [InlineData(RoomsTypesEnum.GenmojiMode, false, false)]
-    public void Objects_take_the_look_of_the_rooms_type(RoomsTypesEnum type, bool dressed, bool shown) => Fresh.RunEmpty(game =>
+    public void LooksFollowTheRoomsType(RoomsTypesEnum type, bool dressed, bool shown) => Fresh.RunEmpty(game =>
     {
         TavimoVariables.CurrentSelectedRoomsType = type;
         var label = new WorldText();
+        var font = new FontClass(RoomsTypesEnum.DamagedRooms, Font.Regular, Color.Black);
         var block = Stage.Add(Block().With(label)
-            .With(new SetFont_TVM { m_FontSettingsList = [new(RoomsTypesEnum.DamagedRooms, Font.Regular, Color.Black)] })
+            .With(new SetFont_TVM { m_FontSettingsList = [font] })
             .With(new SetSprites_TVM
             {
                 m_SpriteSettingsList =
@@ -32,7 +32,7 @@ public class ThemingTests
     });
 
     [Fact]
-    public void A_mask_shows_one_word_or_range_and_follows_the_text() => Fresh.RunEmpty(game =>
+    public void AMaskShowsOneWordOrRangeAndFollowsTheText() => Fresh.RunEmpty(game =>
     {
         var (label, mask) = (new WorldText { Text = "red hot sun" }, new TVMMaskingText());
         Stage.Add(new GameObject("Prompt").With(label).With(mask));
@@ -58,7 +58,7 @@ public class ThemingTests
     });
 
     [Fact]
-    public void A_masked_word_can_be_faded_only_once_the_mask_lets_go() => Fresh.RunEmpty(game =>
+    public void AMaskedWordCanBeFadedOnlyOnceTheMaskLetsGo() => Fresh.RunEmpty(game =>
     {
         var (label, mask) = (new WorldText { Text = "red sun", Alpha = 0.5f }, new TVMMaskingText());
         Stage.Add(new GameObject("Prompt").With(label).With(mask));

@@ -1,4 +1,3 @@
-using Tavimo.Playtest;
 using static Tavimo.Tests.Props;
 
 namespace Tavimo.Tests;
@@ -6,7 +5,7 @@ namespace Tavimo.Tests;
 public class ObjectHelperTests
 {
     [Fact]
-    public void A_delayed_switch_is_immediate_at_zero_and_calls_back_after_switching() => Fresh.RunEmpty(game =>
+    public void ADelayedSwitchIsImmediateAtZeroAndCallsBackAfterSwitching() => Fresh.RunEmpty(game =>
     {
         var (objects, block, seen) = (new TavimoGameObjScript(), Stage.Add(Block()), new List<bool>());
         objects.EnableOrDisableGameObjUsingAsync(block, false, 0, () => seen.Add(block.ActiveSelf));
@@ -19,7 +18,7 @@ public class ObjectHelperTests
     });
 
     [Fact]
-    public void Child_ranges_leave_out_their_end_and_part_counts_leave_out_special_objects() => Fresh.RunEmpty(_ =>
+    public void ChildRangesLeaveOutTheirEndAndPartCountsLeaveOutSpecialObjects() => Fresh.RunEmpty(_ =>
     {
         var (objects, room) = (new TavimoGameObjScript(), Block().Children(Block(), Block(), Block()));
         objects.EnableOrDisableAllChildObjsUsingIndex(room, 1, 2, false);
@@ -32,7 +31,7 @@ public class ObjectHelperTests
     });
 
     [Fact]
-    public void Texts_reach_all_children_one_child_or_the_letter_of_the_parent_box() => Fresh.RunEmpty(_ =>
+    public void TextsReachAllChildrenOneChildOrTheLetterOfTheParentBox() => Fresh.RunEmpty(_ =>
     {
         var texts = new TavimoTextScript();
         var box = Block().Children(Block().With(new WorldText()), Block().With(new WorldText()));
@@ -49,7 +48,7 @@ public class ObjectHelperTests
     [Theory]
     [InlineData(CanvasMode.Overlay)]
     [InlineData(CanvasMode.Camera)]
-    public void A_sprite_can_be_put_where_a_ui_element_shows(CanvasMode mode) => Fresh.RunEmpty(_ =>
+    public void ASpriteCanBePutWhereAUiElementShows(CanvasMode mode) => Fresh.RunEmpty(_ =>
     {
         var coin = Stage.Add(Block());
         TVMTransformScript.SetObjTrasformUsingScreenSpaceCanvas(coin, OnCanvas(Panel().Pinned(Anchor.TopRight), mode));

@@ -1,4 +1,3 @@
-using Tavimo.Playtest;
 using static Tavimo.Tests.Props;
 
 namespace Tavimo.Tests;
@@ -6,7 +5,7 @@ namespace Tavimo.Tests;
 public class MouseInputTests
 {
     [Fact]
-    public void A_swipe_within_one_frame_reports_everything_it_crosses_in_order() => Fresh.RunEmpty(game =>
+    public void ASwipeWithinOneFrameReportsEverythingItCrossesInOrder() => Fresh.RunEmpty(game =>
     {
         var heard = Listen();
         Stage.Add(Block(name: "A").At(-2, 0).With(new BoxCollider()));
@@ -19,7 +18,7 @@ public class MouseInputTests
     });
 
     [Fact]
-    public void A_press_that_begins_on_ui_is_not_seen_but_one_that_ends_there_is() => Fresh.RunEmpty(game =>
+    public void APressThatBeginsOnUiIsNotSeenButOneThatEndsThereIs() => Fresh.RunEmpty(game =>
     {
         var (heard, popUp) = (Listen(), OnCanvas(Panel()).ScreenPosition);
         game.Swipe(popUp, Vector2.Zero);
@@ -29,7 +28,7 @@ public class MouseInputTests
     });
 
     [Fact]
-    public void A_failing_listener_does_not_keep_the_release_from_the_others() => Fresh.RunEmpty(game =>
+    public void AFailingListenerDoesNotKeepTheReleaseFromTheOthers() => Fresh.RunEmpty(game =>
     {
         MouseInput.MouseUpAction += () => throw new InvalidOperationException("Broken listener");
         var heard = Listen();

@@ -50,6 +50,8 @@ public sealed partial class UiAnimationScript : Component, IColliderTarget
         TodoListAfterAnimationComplete?.Invoke();
     }
 
+    public void OnBtnDown() => Global.DebugMethod($"Pressed {GameObject.Name}");
+
     void IColliderTarget.OnColliderPress() => GameObject.TweenScale(0.4f, 0.2f, Ease.InCubic);
 
     void IColliderTarget.OnColliderRelease() =>
