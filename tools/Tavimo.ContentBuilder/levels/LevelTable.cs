@@ -17,7 +17,7 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
     // Any fuller, and placing words at random needs many tries.
     private const double FullestGrid = 0.6;
 
-    /// <summary>A part whose mode is not one of the table's gets its circle puzzle. No line feed ends the text.</summary>
+    /// <summary>A part planned for a mode that is not among the table's gets its circle puzzle.</summary>
     public string Write(IEnumerable<Location> locations)
     {
         var rooms = from location in locations

@@ -8,7 +8,7 @@ public static class EnglishWords
     public static Wordbook Book => field ??= new(
         "English",
         new Alphabet([.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(char.ToString)]),
-        [.. HomePuzzles.Rooms],
+        [.. HomePuzzles.Rooms, .. SeasidePuzzles.Rooms, .. MountainPuzzles.Rooms],
         Vocabulary());
 
     // Names have a capital in the list and possessives an apostrophe; what has no vowel is an abbreviation.
