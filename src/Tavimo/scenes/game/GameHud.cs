@@ -35,7 +35,7 @@ public static class GameHud
             .ChildPerScript(() => Kit.WorldLabel("GameText", "", 1.4f, 18, 3, MessageOrder + 1).Scaled(MessageScale), out labels);
 
     public static GameObject WordBar() =>
-        new GameObject("WordBar").At(Theme.Pick(1.85f, 4.4f), Theme.Pick(0.3f, 3.4f)).Scaled(Theme.Pick(1, 1.6f)).Inactive()
+        new GameObject("WordBar").At(Theme.Pick(1.85f, 4.4f), Theme.Pick(0.3f, 3.45f)).Scaled(Theme.Pick(1, 1.6f)).Inactive()
             .Child(Kit.WorldCanvas("Face", 260, 60, BarOrder)
                 .Child(Kit.Picture("Plate", Shapes.Slab(260, 60, 30, Theme.Cream, lip: 6)))
                 .Child(Kit.Bar("Bar", 150, 28, Theme.Teal).At(-38, 0), out var bar)

@@ -34,7 +34,7 @@ public sealed class CircleSolver : IPuzzleSolver
     {
         if (IsReady)
         {
-            game.Swipe(PathFor(GameManager.GM_Instance.CurrentWord!.Spelling));
+            game.Swipe(PathFor(GameManager.GM_Instance.CurrentWord!.Letters));
         }
     }
 
