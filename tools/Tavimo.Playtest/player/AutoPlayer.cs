@@ -20,6 +20,9 @@ public sealed class AutoPlayer(GameRun game)
     public static (int Level, int Part) Place =>
         (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue);
 
+    /// <summary>Plays a mode with this solver instead of its own.</summary>
+    public void Use(IPuzzleSolver solver) => _solvers[solver.Mode] = solver;
+
     /// <summary>Fails if the game stops getting any further before the goal holds.</summary>
     public void PlayUntil(Func<bool> goal, [CallerArgumentExpression(nameof(goal))] string what = "")
     {

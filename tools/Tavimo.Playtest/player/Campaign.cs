@@ -10,13 +10,14 @@ public static class Campaign
 
     /// <summary>Plays in one sitting.</summary>
     /// <param name="prepare">Runs at each start, before the first frame.</param>
-    public static string Run(PlaytestOptions options, Action? prepare = null) => Play(options, restarts: 0, prepare);
+    public static string Run(PlaytestOptions options, Action<GameRun, AutoPlayer>? prepare = null) =>
+        Play(options, restarts: 0, prepare);
 
     /// <summary>Closes and restarts the program at seeded random frames, up to <c>--count</c> times.</summary>
-    public static string RunInterrupted(PlaytestOptions options, Action? prepare = null) =>
+    public static string RunInterrupted(PlaytestOptions options, Action<GameRun, AutoPlayer>? prepare = null) =>
         Play(options, options.Count ?? DefaultRestarts, prepare);
 
-    private static string Play(PlaytestOptions options, int restarts, Action? prepare)
+    private static string Play(PlaytestOptions options, int restarts, Action<GameRun, AutoPlayer>? prepare)
     {
         using var install = options.NewInstall();
         var dice = new Random(options.Seed);
@@ -28,8 +29,9 @@ public static class Campaign
             var stint = run < restarts ? 1 + (int)(Math.Pow(dice.NextDouble(), 2) * LongestStintFrames) : int.MaxValue;
             install.Run(game =>
             {
-                prepare?.Invoke();
-                verdict = PlayStint(game, new Referee(events), stint);
+                var player = new AutoPlayer(game);
+                prepare?.Invoke(game, player);
+                verdict = PlayStint(game, player, new Referee(events), stint);
                 frames += Clock.Frame;
             });
             if (verdict != "")
@@ -40,9 +42,9 @@ public static class Campaign
     }
 
     /// <summary>The verdict, or nothing if the game was closed before its end.</summary>
-    private static string PlayStint(GameRun game, Referee referee, int framesLeft)
+    private static string PlayStint(GameRun game, AutoPlayer player, Referee referee, int framesLeft)
     {
-        game.AfterFrame = () =>
+        game.AfterFrame += () =>
         {
             referee.Watch();
             if (AutoPlayer.IsOnGameScreen && --framesLeft == 0)
@@ -52,7 +54,7 @@ public static class Campaign
         };
         try
         {
-            new AutoPlayer(game).PlayUntil(() => AutoPlayer.IsGameOver);
+            player.PlayUntil(() => AutoPlayer.IsGameOver);
             return referee.Verdict();
         }
         catch (OperationCanceledException)

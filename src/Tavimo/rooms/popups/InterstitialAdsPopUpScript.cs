@@ -10,7 +10,8 @@ public sealed class InterstitialAdsPopUpScript : Component
 
     public static bool m_InterstitialAdsPopUpIsActive { get; private set; }
 
-    public void InterstitialAdsMethod() => GameObject.Get<InterstitialAdsScript>().DisplayInterstitialAds(CloseButtonMethod);
+    public void InterstitialAdsMethod() =>
+        InterstitialAdsScript.InterstitialAdsInstance!.DisplayInterstitialAds(CloseButtonMethod);
 
     public void CloseButtonMethod()
     {

@@ -1,4 +1,3 @@
-using TVM.ADS.Banner;
 using TVM.Core.Currency;
 using TVM.Core.LevelComplete;
 
@@ -31,9 +30,11 @@ public static class GameScene
 
         // Between two levels.
         LevelCompleteBuilder.Build().As(out var levelComplete),
+        GameServicesBuilder.AdFreePeriod(),
+        GameServicesBuilder.Interstitials(),
+        GameServicesBuilder.RoomCamera(),
         new GameObject("RateUs").With(new RateUsPopUpScript()),
-        new GameObject("Interstitial").With(new InterstitialAdsScript()).With(new InterstitialAdsPopUpScript()).Inactive()
-            .As(out var interstitial),
+        new GameObject("Interstitial").With(new InterstitialAdsPopUpScript()).Inactive().As(out var interstitial),
 
         // Last, so that everything above is ready when the level is read and play begins.
         new GameObject("Levels")
