@@ -221,7 +221,7 @@ public sealed partial class GameManager
     private async Routine SlideLevelIn()
     {
         _levelIsSlidingIn = true;
-        m_CircleLettersObj.TweenPosition(
+        _ = m_CircleLettersObj.TweenPosition(
             _circleHome, TavimoVariables.CircleObjAnim_SU_Duration, TavimoVariables.CircleObjAnim_SU_EaseType);
         m_WMLevelResumeAction?.Invoke();
         await m_LetterBoxObj.TweenX(
