@@ -19,11 +19,14 @@ internal static class Props
         return element;
     }
 
-    public static void AddInput() =>
+    public static void AddInput()
+    {
+        InternetScript.IsInternetConnectionActive = true;
         Stage.Add(new GameObject("Input")
             .With(new MouseInput())
             .With(new Raycast2DScript())
             .With(new PlayerInputScript()));
+    }
 
     public static void Near(float x, float y, Vector3 actual) => Near(x, y, actual.XY());
 

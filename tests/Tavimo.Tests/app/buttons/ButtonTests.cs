@@ -28,8 +28,9 @@ public class ButtonTests
     });
 
     [Theory]
-    [InlineData("gate", false, false)]
-    [InlineData("gate", true, true)]
+    [InlineData("offline", false, false)]
+    [InlineData("settings", false, false)]
+    [InlineData("offline", true, true)]
     [InlineData("intro", true, false)]
     [InlineData("hint", true, false)]
     [InlineData("bonus", true, false)]
@@ -40,7 +41,8 @@ public class ButtonTests
         var acted = false;
         var button = SpriteButton("Back", () => acted = true);
         button.Get<TVMButtonScript>().m_SkipCheckingPlayerInteraction = skipGate;
-        InternetScript.IsInternetConnectionActive = obstacle != "gate";
+        InternetScript.IsInternetConnectionActive = obstacle != "offline";
+        TVMSettingsPanelScript.m_IsSettingsPopUpActive = obstacle == "settings";
         IntroTutorial.IsIntroTutorialActive = obstacle == "intro";
         HintTutorial.IsTutorialActive = obstacle == "hint";
         BonusTutorial.IsBonusTutorialActive = obstacle == "bonus";
