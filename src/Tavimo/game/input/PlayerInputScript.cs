@@ -19,7 +19,7 @@ public sealed class PlayerInputScript : Component
         || TVMSettingsPanelScript.m_IsSettingsPopUpActive
         || BonusWordPopUpScript.m_BonusWordPopActive
         || RoomObjectPopUpScript.m_RoomObjectPopUpActive
-        || RateUsPopUpScript.m_RateUsPopUpInstance is { m_RateUsPopUpActive: true }
+        || RateUsPopUpScript.m_RateUsPopupInstance is { m_RateUsPopUpActive: true }
         || RewardedVideoPopUpScript.m_RewardedVideoPopUpActive
         || FreeCoinsPopUpScript.m_FreeCoinsPopUpActive;
 
