@@ -84,7 +84,7 @@ public sealed partial class RoomsManager
         await Wait.Milliseconds(delayMilliseconds);
         var room = m_CurrentRoomObjRef;
         TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_RoomCompleteSfx, 0);
-        m_RoomCompletePopUp_Background.SetActive(true);
+        _ = FadeInRoomObjects(m_RoomCompletePopUp_Background);
         EnableORDisableRoomGrassObject(room, false);
         SetRoomLayerValue(room);
         await room.TweenLocalPosition(room.Get<RoomScript>().RoomCompletePosition.WithZ(), 1, Ease.OutQuart);

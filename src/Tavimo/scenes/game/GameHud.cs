@@ -31,7 +31,7 @@ public static class GameHud
 
     public static GameObject MessagePanel(out ScriptLabels labels) =>
         Kit.WorldSprite("TextPanel", Shapes.Slab(760, 112, 56, Color.White), MessageOrder).Tinted(Theme.Cream).Inactive()
-            .At(Theme.Pick(0, 4.4f), Theme.Pick(0.4f, 3.4f)).Scaled(Theme.Pick(1, 1.4f))
+            .At(Theme.Pick(0, 4.4f), Theme.Pick(0.85f, 3.4f)).Scaled(Theme.Pick(1, 1.4f))
             .ChildPerScript(() => Kit.WorldLabel("GameText", "", 1.4f, 18, 3, MessageOrder + 1).Scaled(MessageScale), out labels);
 
     public static GameObject WordBar() =>

@@ -13,9 +13,9 @@ public static class RoomsBuilder
     {
         var manager = new GameObject("RoomsManager")
             .Child(new GameObject("Rooms"), out var roomParent)
-            .Child(Kit.WorldSprite("PopUpBackground", Sprite.Solid, BehindRoom).Scaled(40).Tinted(Theme.Navy.WithAlpha(0.92f))
+            .Child(Kit.WorldSprite("PopUpBackground", Sprite.Solid, BehindRoom).Scaled(40).Tinted(Theme.Navy)
                 .Inactive(), out var background)
-            .Child(Sunburst.Build("PopUpGlow", BehindRoom, Theme.Amber).At(Theme.Pick(0, -3.9f), 0).Scaled(Theme.Pick(2f, 3))
+            .Child(Sunburst.Build("PopUpGlow", BehindRoom, Theme.Sky).At(Theme.Pick(0, -3.9f), 0).Scaled(Theme.Pick(2f, 3))
                 .Inactive(), out var glow)
             .Child(Kit.WorldSprite("SpecialObject", null, AboveRoom).Inactive(), out var special)
             .Child(new GameObject("Title").At(Theme.Pick(0, 4.4f), Theme.Pick(3.4f, 1.9f)).Scaled(Theme.Pick(1, 1.5f))
