@@ -13,7 +13,6 @@ public sealed class CircleRig
         Scene.Register(nameof(CircleRig), () =>
         [
             Kit.MainCamera(),
-            SoundObjects.WordGameSounds(),
             Kit.Canvas("Sky", order: -100).Child(Kit.Picture("Sky", Shapes.Sky).Stretched()),
             PointerInputBuilder.Build(),
             CircleBuilder.Build(),
