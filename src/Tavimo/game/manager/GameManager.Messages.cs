@@ -119,6 +119,7 @@ public sealed partial class GameManager
         HideMessage();
         var gameTextLabel = LabelVariants.ShowOne(m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj);
         gameTextLabel.Get<WorldText>().Text = text;
+        gameTextLabel.Find<LanguageReplacer>()?.ChangeTextAccordingToLanguage();
         m_TextPanel.SetActive(true);
     }
 
