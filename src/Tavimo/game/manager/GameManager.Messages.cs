@@ -120,6 +120,13 @@ public sealed partial class GameManager
         var gameTextLabel = LabelVariants.ShowOne(m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj);
         gameTextLabel.Get<WorldText>().Text = text;
         gameTextLabel.Find<LanguageReplacer>()?.ChangeTextAccordingToLanguage();
+        ShowPanelBehind(gameTextLabel.Get<WorldText>());
+    }
+
+    private void ShowPanelBehind(WorldText label)
+    {
+        var size = label.Size with { X = Math.Min(label.PreferredSize.X, label.Size.X) + label.Size.Y };
+        m_TextPanel.Get<SpriteView>().Size = size * label.GameObject.LocalScale.X;
         m_TextPanel.SetActive(true);
     }
 
@@ -137,7 +144,7 @@ public sealed partial class GameManager
         }
 
         m_GameTextObj.SetActive(true);
-        m_TextPanel.SetActive(true);
+        ShowPanelBehind(label);
         shown?.Invoke();
     }
 
