@@ -58,6 +58,7 @@ public class CatalogueTests
             var path = JsonClass.Folder + JsonClass.Names[0];
             Resources.ProvideText(path, Resources.LoadText(path)!.Replace("Game\": \"\"", $"Game\": \"{name}\""));
             game.Wait(3);
+            Assert.False(game.Shows("Splash"));
             Assert.Equal((scene, scene == "SelectGame"), (Scene.Current, game.Shows("Tavimo/Icon")));
         },
         HubVisit.StartInHub);

@@ -71,12 +71,12 @@ public sealed class PosterArt : IContentSource
         var tiles = rows.SelectMany((row, y) => row.Select((letter, x) => (letter, x, y)))
             .Where(cell => cell.letter != ' ')
             .Select(cell => cell.y == 2
-                ? Tile(cell.letter, 97 + 92 * cell.x, 240 + 94 * cell.y, 0, "#fa6693", "#d63f70", "#fff")
-                : Tile(cell.letter, 97 + 92 * cell.x, 240 + 94 * cell.y, 0, Cream, "#d9c6b0", "#30598a"));
-        return Sparkles((200, 200), (420, 330), (36, 160), (290, 340), (440, 170)) + Hills("#9a7fd8", "#6f5cc2")
-            + """<rect x="34" y="570" width="402" height="26" rx="13" fill="#4a3f9c"/>"""
+                ? Tile(cell.letter, 97 + 92 * cell.x, 194 + 90 * cell.y, 0, "#fa6693", "#d63f70", "#fff")
+                : Tile(cell.letter, 97 + 92 * cell.x, 194 + 90 * cell.y, 0, Cream, "#d9c6b0", "#30598a"));
+        return Sparkles((200, 200), (425, 280), (28, 140), (280, 270), (440, 170)) + Hills("#9a7fd8", "#6f5cc2")
+            + """<rect x="34" y="508" width="402" height="26" rx="13" fill="#4a3f9c"/>"""
             + string.Concat(tiles)
-            + Tile('K', 345, 250, 16, "#ffb84d", "#e8910c", "#fff");
+            + Tile('K', 345, 225, 16, "#ffb84d", "#e8910c", "#fff");
     }
 
     private static string Search()

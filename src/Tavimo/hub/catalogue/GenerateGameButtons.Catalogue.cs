@@ -56,6 +56,7 @@ public sealed partial class GenerateGameButtons
             return;
         }
 
+        Log.Info("processingJson");
         var catalogue = JsonElement.Parse(MultiGameJSON);
         var size = ButtonsParent.Rect.Size;
         XCalculator = (size.X - (NumberOfColumns - 1) * CellGap) / NumberOfColumns + CellGap;
@@ -74,6 +75,7 @@ public sealed partial class GenerateGameButtons
         var byLevel = ListOfGames.Index().OrderBy(entry => entry.Item.XPLevelRequiredToUnlockThisGame).ToArray();
         foreach (var (place, (index, game)) in byLevel.Index())
         {
+            Log.Info($"SelectedGame:{game.GameUniqueName}::{place / 2 + 1}::{place % 2 + 1}");
             ListOfGames[index] = game with { BoxRowID = place / 2 + 1, BoxColumnID = place % 2 + 1 };
         }
     }

@@ -155,6 +155,7 @@ public sealed partial class GenerateGameButtons
     {
         if (SDKDataHolder.DisableButtonsCollider)
         {
+            Log.Info("disabled button collider active!");
             SDKDataHolder.DisableButtonsCollider = false;
             GameButtons.ForEach(static poster => poster.Get<GameButton>().ButtonGameObj.Interactable = false);
         }

@@ -8,6 +8,7 @@ public sealed partial class GenerateGameButtons : Component
     public required XPSystemScript xpSysScript;
     public required TextMesh NumberOfCoins;
     public required TextMesh rewardingText;
+    public required GameObject splashCanvas;
     public required GameObject topBarBand;
     public required GameObject settingBtn;
     public required GameObject coinsDisplayBtn;
@@ -44,6 +45,7 @@ public sealed partial class GenerateGameButtons : Component
         }
 
         built = true;
+        splashCanvas.SetActive(false);
         BuildCatalogue();
         if (SDKDataHolder.ActivateDailyRewards && !PanelUnlockGameScript.goingToMenuFromUnlockGamePopUp)
         {
@@ -59,6 +61,7 @@ public sealed partial class GenerateGameButtons : Component
         totalDays = RewardDay.Check().Number;
         if (DailyClaim.HubPanel.ShouldOpen)
         {
+            Log.Info("checking");
             CallAfter(2.25f, ActivateDailyRewardsPanel);
         }
     }

@@ -42,6 +42,7 @@ public sealed class XPSystemScript : Component
             && SDKDataHolder.GetGamesUnlockedTillNow(name) == -1);
         if (game is not null)
         {
+            Log.Info($"LvlUnlocked:{CurrentXPLevel}");
             SDKDataHolder.isPopUpActive = SDKDataHolder.NewGameUnlocked = true;
             SDKDataHolder.EnableScrollingToGamePoster = SDKDataHolder.EnableBlurGo = true;
             SDKDataHolder.currentGamePlayerisPlaying = game;

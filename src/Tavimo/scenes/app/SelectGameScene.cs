@@ -13,7 +13,7 @@ public static class SelectGameScene
         Kit.Canvas("BackgroundCanvas", order: -10).Child(Kit.Backdrop("Background")),
         LoadingScreen.Build().Inactive().As(out var loading),
         HubServices.Build(),
-        HubScreen.Build(out var generator, out var dependencyLabel),
+        HubScreen.Build(loading.FindChild("SplashCanvas")!, out var generator, out var dependencyLabel),
         generator,
         new GameObject("SelectGame").With(new SelectGameScript
         {

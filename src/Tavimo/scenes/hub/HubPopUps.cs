@@ -10,7 +10,7 @@ public static class HubPopUps
     {
         var dialog = HubKit.Dialog(880, 1100, Theme.Teal)
             .Child(Kit.Icon("Rays", HubKit.ArtPath("Rays"), 860).Tinted(Theme.Amber).At(0, 110))
-            .Child(HubKit.CaptionSlot("Poster", 420, 640, Color.White).At(0, 120).Turned(-3), out var poster)
+            .Child(HubKit.CaptionSlot("Poster", 420, 640, Color.White).At(0, 120), out var poster)
             .Child(HubKit.CaptionSlot("Name", 700, 110, Theme.Navy).At(0, -275), out var name)
             .Child(HubKit.Button("GoToMenu", Theme.Teal, 520).At(0, -420), out var button);
         var root = Kit.Canvas("PanelUnlockGame", Theme.PopUpOrder).At(0, Screen.Height)
@@ -29,7 +29,7 @@ public static class HubPopUps
             buttonTextImage = button.CaptionImage(),
 
             // The width at which the panel keeps its own size.
-            panelSpriteRef = Shapes.Slab(Screen.Width / 1.19f, 1, 0, Theme.Cream),
+            panelSpriteRef = Shapes.Slab(2 * Camera.Main.HalfWidth * Theme.PixelsPerUnit / 1.19f, 1, 0, Theme.Cream),
             anim = panel.Get<PopIn>(),
         });
         button.OnClick(script.GoToMainMenu);
@@ -121,5 +121,5 @@ public static class HubPopUps
     private static GameObject Notice(float height, Color accent, string title, string text, GameObject picture) =>
         HubKit.Dialog(860, height, accent).Captioned(title)
             .Child(picture.At(0, height / 2 - 260))
-            .Child(HubKit.Caption("Description", text, 780, 120, Theme.Navy).Sized(760, 96).At(0, height / 2 - 470));
+            .Child(HubKit.Caption("Description", text, 780, 72, Theme.Navy).At(0, height / 2 - 470));
 }

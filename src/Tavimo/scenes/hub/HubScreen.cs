@@ -5,7 +5,7 @@ public static class HubScreen
 {
     public const float TopBarHeight = 198;
 
-    public static GameObject Build(out GameObject generatorObject, out TextMesh dependencyLabel)
+    public static GameObject Build(GameObject splash, out GameObject generatorObject, out TextMesh dependencyLabel)
     {
         var canvas = Kit.Canvas("Hub", order: 0)
             .Child(Band().Inactive()
@@ -44,6 +44,7 @@ public static class HubScreen
             xpSysScript = xpBar.Get<XPSystemScript>(),
             NumberOfCoins = balance,
             rewardingText = coins.Children[0].Get<TextMesh>(),
+            splashCanvas = splash,
             topBarBand = band,
             settingBtn = gear,
             coinsDisplayBtn = coins,

@@ -46,6 +46,7 @@ public sealed partial class GameButton
         ButtonGameObj.Interactable = true;
         if (isThisPosterGameObj)
         {
+            Log.Info("game getting unlocked!");
             isThisPosterGameObj = false;
             ShowRibbons();
             handGamObj.SetActive(!SDKDataHolder.unlockAllGamesByDefault);
@@ -76,6 +77,7 @@ public sealed partial class GameButton
 
     private async Routine TakeLockOff(float delay)
     {
+        Log.Info("unlocking game for first time!");
         await Wait.Seconds(delay).WhileActive(this);
         _ = UnlockedXpImage.TweenAnchoredX(2562, 0.75f, Ease.OutSine);
         _ = starGameObj.Get<Image>().TweenAlpha(0, 0.75f);

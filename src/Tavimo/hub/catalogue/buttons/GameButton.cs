@@ -47,6 +47,7 @@ public sealed partial class GameButton : Component
         SetUpLock(firstUnlock: unlocked == -1 || animationDone == -1);
         if (!game.IsComingSoon)
         {
+            Log.Info($"UniqueName:{UniqueName}");
             ButtonGameObj.Clicked += () => Press(Game, fromSpotlight: false);
         }
     }
@@ -108,6 +109,7 @@ public sealed partial class GameButton : Component
         if (unwrapped && !game.UnwrapsEveryTime)
         {
             BlurImage?.SetActive(false);
+            Log.Info("here!Going to scene!!");
             Scene.Load(game.SceneNameToOpen);
             return;
         }

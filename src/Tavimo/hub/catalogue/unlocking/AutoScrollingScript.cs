@@ -30,7 +30,11 @@ public sealed class AutoScrollingScript : Component
 
     private GameObject posterGoParent => scrollRectRef.Content.GameObject;
 
-    public void InvokeAddPosterParentMethod() => postersGameObjs.AddRange(PostersOf(posterGoParent));
+    public void InvokeAddPosterParentMethod() => AddGamePostersParentToTheList(posterGoParent);
+
+    public void AddGamePostersParentToTheList(GameObject list) => postersGameObjs.AddRange(PostersOf(list));
+
+    public void AddTempGamePostersParentToTheList(GameObject list) => tempGoPostersGameObjs.AddRange(PostersOf(list));
 
     /// <summary>A game that cannot be opened gets no spotlight, since pressing it is the only way out of one.</summary>
     public void InvokeGoToSpecificGamePosterMethod()
@@ -86,7 +90,7 @@ public sealed class AutoScrollingScript : Component
         tempGo = EmptyList.Spawn(pagesGameObj);
         tempGo.Rect.AnchoredY = posterGoParent.Rect.AnchoredY;
         Stage.Find("GenerateButtons")!.Get<GenerateGameButtons>().LayOutPosters(tempGo);
-        tempGoPostersGameObjs.AddRange(PostersOf(tempGo));
+        AddTempGamePostersParentToTheList(tempGo);
         EnbTheUnlkedGmObjAndBlurRest(tempGo);
     }
 
