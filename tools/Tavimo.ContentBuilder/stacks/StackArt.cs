@@ -1,4 +1,4 @@
-namespace Tavimo.ContentBuilder.Stacks;
+namespace Tavimo.ContentBuilder;
 
 /// <summary>The stacked letters' button icons, pointing hand and tutorial cards.</summary>
 public sealed class StackArt : IContentSource

@@ -2,9 +2,9 @@ using System.Text.Json;
 using Tavimo.ContentBuilder.Rooms;
 using static System.FormattableString;
 
-namespace Tavimo.ContentBuilder.Stacks;
+namespace Tavimo.ContentBuilder;
 
-/// <summary>The stacked-letters levels with their title pictures, and the letters and digits they are written in.</summary>
+/// <summary>The stacked-letters levels with their title pictures, and their sets of letters and digits.</summary>
 public sealed class StackSource : IContentSource
 {
     private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";

@@ -1,6 +1,6 @@
-namespace Tavimo.ContentBuilder.Stacks;
+namespace Tavimo.ContentBuilder;
 
-/// <summary>A stacked-letters level. Its title is the player's only clue, so every word must plainly belong to it.</summary>
+/// <summary>A stacked-letters level. Its title is the only clue, so every word must plainly belong to it.</summary>
 /// <param name="Picture">The part of a room at home that is shown with the title.</param>
 /// <param name="Words">In capitals, with blanks between them. None may be longer than the grid is wide.</param>
 public sealed record StackTheme(string Title, string Picture, int Columns, int Rows, string Words)

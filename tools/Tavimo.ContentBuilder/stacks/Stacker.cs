@@ -1,4 +1,4 @@
-namespace Tavimo.ContentBuilder.Stacks;
+namespace Tavimo.ContentBuilder;
 
 /// <summary>
 /// Builds a level's opening stack by playing it backwards: each word is pushed in whole, lifting and breaking the

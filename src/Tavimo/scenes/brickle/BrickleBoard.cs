@@ -9,6 +9,7 @@ public static class BrickleBoard
     private const float SmallestBlock = 72;
     private const float LargestBlock = 150;
     private const float Rim = 16;
+    private const float TrayWidth = BrickleLayout.BoardWidth + 2 * Rim;
 
     public static GameObject Main(BrickleLayout layout) =>
         Board("brk_gamemode (main)", layout, out var marker, out var tray)
@@ -59,8 +60,8 @@ public static class BrickleBoard
 
     private static GameObject Tray(BrickleLayout layout) =>
         Kit.WorldCanvas("tray", 0, 0, BrickleRoot.ViewOrder - 1).Scaled(layout.Pixel)
-            .Child(Kit.Patch("well", BrickleLayout.BoardWidth + 2 * Rim, layout.BoardHeight + 2 * Rim, 40, Theme.Navy.WithAlpha(0.16f))
+            .Child(Kit.Patch("well", TrayWidth, layout.BoardHeight + 2 * Rim, 40, Theme.Navy.WithAlpha(0.16f))
                 .At(0, layout.BoardHeight / 2))
-            .Child(Kit.Picture("shelf", Shapes.Slab(BrickleLayout.BoardWidth + 4 * Rim, 22, 11, Color.Hex("#e3b283"), lip: 8))
+            .Child(Kit.Picture("shelf", Shapes.Slab(TrayWidth + 2 * Rim, 22, 11, BricklePictures.Wood, lip: 8))
                 .At(0, -11));
 }

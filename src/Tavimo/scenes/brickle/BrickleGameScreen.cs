@@ -2,7 +2,7 @@ using Brickle.Core.UI;
 
 namespace Tavimo.Scenes;
 
-/// <summary>The game view's template: theme and progress window above the board, and the power-up bar below it.</summary>
+/// <summary>The game view's template: theme and progress window above the board, power-ups below it.</summary>
 public static class BrickleGameScreen
 {
     private const int BalanceDigits = 10;
@@ -11,23 +11,22 @@ public static class BrickleGameScreen
     public static GameObject Build(BrickleLayout layout)
     {
         // Each panel starts a little off its place, and the view slides it there.
+        var top = Point("panel (top)").At(0, 240)
+            .Child(Window(out var window))
+            .Child(ThemeChip(out var picture, out var caption).At(layout.HasTopBar ? 0 : -302, 152));
+        var bottom = Point("panel (bottom)").At(0, -200)
+            .Child(SideButton("quit", "Brickle_Art/Menu", Theme.Blue).At(-450, 0), out var quit)
+            .Child(Powerup("hint", "Icons/Bulb", Theme.Amber, tooltip: 0, out var hint).At(-255, 0))
+            .Child(Powerup("tip", "Brickle_Art/Tip", Theme.Pink, tooltip: 1, out var tip).At(-85, 0))
+            .Child(Powerup("rocket", "Brickle_Art/Rocket", Theme.Blue, tooltip: 1, out var rocket).At(85, 0))
+            .Child(Powerup("shuffle", "Icons/Shuffle", Theme.Teal, tooltip: 2, out var shuffle).At(255, 0))
+            .Child(SideButton("gift", "Brickle_Art/Gift", Theme.Coral).At(450, 0), out var gift);
+        var topBar = Kit.Group("top bar").Child(LevelPill(out var levelDigits)).Child(Wallet(out var coinDigits));
         var root = Kit.Group("view (game)")
             .Child(layout.Table()
-                .Child(Point("top").At(0, layout.WindowY - 180).Child(
-                    Point("panel (top)").At(0, 240)
-                        .Child(Window(out var window))
-                        .Child(ThemeChip(out var picture, out var caption).At(layout.HasTopBar ? 0 : -302, 152)),
-                    out var top))
-                .Child(Point("bar").At(0, BrickleLayout.BarY).Child(
-                    Point("panel (bottom)").At(0, -200)
-                        .Child(Kit.IconButton("button (quit)", "Brickle_Art/Menu", Theme.Blue, size: 92).At(-450, 0), out var quit)
-                        .Child(Powerup("hint", "Icons/Bulb", Theme.Amber, tooltip: 0, out var hint).At(-255, 0))
-                        .Child(Powerup("tip", "Brickle_Art/Tip", Theme.Pink, tooltip: 1, out var tip).At(-85, 0))
-                        .Child(Powerup("rocket", "Brickle_Art/Rocket", Theme.Blue, tooltip: 1, out var rocket).At(85, 0))
-                        .Child(Powerup("shuffle", "Icons/Shuffle", Theme.Teal, tooltip: 2, out var shuffle).At(255, 0))
-                        .Child(Kit.IconButton("button (gift)", "Brickle_Art/Gift", Theme.Coral, size: 92).At(450, 0), out var gift),
-                    out var bottom)))
-            .Child(Kit.Group("top bar").Child(LevelPill(out var levelDigits)).Child(Wallet(out var coinDigits)), out var topBar);
+                .Child(Point("top").At(0, layout.WindowY - 180).Child(top))
+                .Child(Point("bar").At(0, BrickleLayout.BarY).Child(bottom)))
+            .Child(topBar);
         topBar.SetActive(layout.HasTopBar);
         rocket.isThisRocketPowerUp = true;
 
@@ -61,6 +60,9 @@ public static class BrickleGameScreen
 
     private static GameObject Point(string name) => new GameObject(name).Sized(0, 0);
 
+    private static GameObject SideButton(string name, string icon, Color color) =>
+        Kit.IconButton($"button ({name})", icon, color, size: 92);
+
     private static GameObject Window(out BrickleGameViewProgressWindow_Tavi window) =>
         Kit.Card("card", 1000, BrickleLayout.WindowHeight, radius: 40)
             .Child(new GameObject("progress window").Sized(1120, 200).Scaled(0.86f)
@@ -93,8 +95,9 @@ public static class BrickleGameScreen
 
     private static GameObject Wallet(out Image[] digits)
     {
-        var row = DigitRow("digits", overlap: 26).At(30, 0)
-            .Children(Enumerable.Range(0, BalanceDigits).Select(_ => Kit.Picture("digit", null).Sized(52, 52).Tinted(Theme.Navy)));
+        var row = DigitRow("digits", overlap: 26).At(30, 0).Children(
+            Enumerable.Range(0, BalanceDigits)
+                .Select(_ => Kit.Picture("digit", null).Sized(52, 52).Tinted(Theme.Navy)));
         digits = [.. row.AllInChildren<Image>()];
         return Kit.Pill("panel (balance)", 250).Pinned(Anchor.TopRight, -165, -92)
             .Child(Kit.Icon("coin", "Icons/Coin", 62).At(-82, 0))
@@ -102,11 +105,16 @@ public static class BrickleGameScreen
     }
 
     private static GameObject Powerup(
-        string name, string icon, Color color, int tooltip, out BricklePoweupupCurrencyMethodRenderingController_Tavi terms) =>
+        string name,
+        string icon,
+        Color color,
+        int tooltip,
+        out BricklePoweupupCurrencyMethodRenderingController_Tavi terms) =>
         Kit.IconButton($"button ({name})", icon, color, size: ButtonSize)
             .Child(Kit.Picture("locked", Shapes.Disc(ButtonSize, Theme.Grey, lip: 8))
                 .Child(Kit.Icon("icon", "Brickle_Art/Lock", 68)), out var locked)
-            .Child(Badge("stock", 52, Theme.Coral).Child(Kit.Picture("count", null).Sized(44, 44), out var count), out var stock)
+            .Child(Badge("stock", 52, Theme.Coral)
+                .Child(Kit.Picture("count", null).Sized(44, 44), out var count), out var stock)
             .Child(Badge("price", 84, Theme.Navy)
                 .Child(Kit.Icon("coin", "Icons/Coin", 36).At(-17, 0))
                 .Child(Kit.Label("cost", "", 34, 34, 44).At(18, 0).Tinted(Color.White), out var cost), out var price)

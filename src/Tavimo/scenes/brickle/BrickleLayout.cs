@@ -45,5 +45,6 @@ public sealed record BrickleLayout(Vector2 Foot, float Scale, float BoardHeight,
     public GameObject Table() => new GameObject("table").Sized(0, 0).At(Foot.X, Foot.Y).Scaled(Scale);
 
     /// <summary>Puts an object of the world at a height above the middle of the table's lower edge.</summary>
-    public GameObject Place(GameObject node, float y) => node.At(Foot.X * ScreenPixel, Foot.Y * ScreenPixel + y * Pixel);
+    public GameObject Place(GameObject node, float y) =>
+        node.At(Foot.X * ScreenPixel, Foot.Y * ScreenPixel + y * Pixel);
 }

@@ -3,7 +3,7 @@ using Brickle.Core.UI;
 
 namespace Tavimo.Scenes;
 
-/// <summary>The menu view's template. It covers the whole screen, and leaves its top right for the shared bar.</summary>
+/// <summary>The menu view's template. It covers the screen, and leaves its top right for the shared bar.</summary>
 public static class BrickleMenu
 {
     private const int Order = 30;
@@ -14,7 +14,8 @@ public static class BrickleMenu
 
     public static GameObject Build() =>
         Kit.Canvas("view (menu)", Order)
-            .Child(Kit.Backdrop("backdrop").TakingPointer())
+            // The collider keeps presses from the sprite buttons underneath.
+            .Child(Kit.Backdrop("backdrop").TakingPointer().With(new BoxCollider { Size = Screen.Size }))
             .Child(Blocks().At(0, Theme.Pick(60, -40)))
             .Child(Kit.Button("button (play level)", Shapes.Slab(600, 160, 80, Theme.Teal, lip: 14))
                 .At(0, Theme.Pick(-340, -290))

@@ -8,6 +8,8 @@ public static class BricklePictures
 {
     private const float Side = Theme.PixelsPerUnit;
 
+    public static readonly Color Wood = Color.Hex("#e3b283");
+
     public static Sprite Block { get; } = Tile(Theme.Cream, Color.Hex("#e6cfa3"));
 
     public static Sprite SelectedBlock { get; } = Tile(Color.Hex("#ffc766"), Color.Hex("#f59e1f"));
@@ -20,7 +22,8 @@ public static class BricklePictures
 
     public static Sprite WordFrame { get; } = new("WordFrame", new Vector2(48), canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Theme.Teal.ToSkia(), IsStroke = true, StrokeWidth = 4 };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4 };
+        paint.Color = Theme.Teal.ToSkia();
         canvas.DrawRoundRect(2, 2, 44, 44, 16, 16, paint);
     })
     { Border = new Edges(20) };
@@ -31,8 +34,8 @@ public static class BricklePictures
         SortingLayers.Merge(BrickleGameView_Tavi.OfferSortingLayer, SortingLayers.Default);
         foreach (var language in Enum.GetValues<SelectedLanguageEnum>())
         {
-            Resources.ProvideSprites(
-                $"{Brickle_GameSceneLanguageSettingScript_Tavi.folderName}/{language}", name => Caption(language, name));
+            var folder = $"{Brickle_GameSceneLanguageSettingScript_Tavi.folderName}/{language}";
+            Resources.ProvideSprites(folder, name => Caption(language, name));
         }
     }
 

@@ -14,12 +14,12 @@ public static class BrickleRoot
     private const int OfferOrder = 100;
 
     /// <summary>The mode as a part of the word game's screen. It sleeps until its first room part.</summary>
-    public static GameObject InRooms(out GameMode mode) =>
-        new GameObject("BrickleMode")
-            .Child(Build(BrickleLayout.WithRoom).With(new CoinCounterLink()).Inactive(), out var root)
-            .With<GameMode>(
-                new BrickleModeScript { m_CurrentGameMode = TavimoModes.brickle, m_CurrentGameModeObjects = [root] },
-                out mode);
+    public static GameObject InRooms(out GameMode mode)
+    {
+        var root = Build(BrickleLayout.WithRoom).With(new CoinCounterLink()).Inactive();
+        mode = new BrickleModeScript { m_CurrentGameMode = TavimoModes.brickle, m_CurrentGameModeObjects = [root] };
+        return root;
+    }
 
     /// <summary>It shows nothing until a level is launched or a view is created.</summary>
     public static GameObject Build(BrickleLayout layout) =>
@@ -59,7 +59,10 @@ public static class BrickleRoot
     private static GameObject PopUpCanvas(BrickleLayout layout) =>
         layout.Place(Kit.WorldCanvas(BrickleUIViewController_Tavi.PopUpCanvas, 1080, 0, OfferOrder), BrickleLayout.BarY)
             .Scaled(layout.Pixel)
-            .With(new BrickleUIViewController_Tavi { m_ViewPrefabs = [BrickleOverlays.Pointer, BrickleOverlays.Tooltip] });
+            .With(new BrickleUIViewController_Tavi
+            {
+                m_ViewPrefabs = [BrickleOverlays.Pointer, BrickleOverlays.Tooltip],
+            });
 
     private static BrickleLevelJump LevelJump(string caption, int side, Action pressed, Action lengthened)
     {

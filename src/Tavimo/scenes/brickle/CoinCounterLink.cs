@@ -1,4 +1,5 @@
 using Brickle.Data;
+using TVM.Core.Currency;
 
 namespace Tavimo.Scenes;
 

@@ -26,7 +26,10 @@ public static class GameScene
         GameHud.WordBar().As(out var wordBar),
         new GameObject("BonusWords").With(new BonusWordsScript(), out var bonusWords),
 
-        Modes(new DefaultGameModeScript { m_CurrentGameMode = TavimoModes.Default, m_CurrentGameModeObjects = [circle, boxes] }),
+        BrickleRoot.InRooms(out var stackedLetters),
+        Modes(
+            new DefaultGameModeScript { m_CurrentGameMode = TavimoModes.Default, m_CurrentGameModeObjects = [circle, boxes] },
+            stackedLetters),
 
         // Between two levels.
         LevelCompleteBuilder.Build().As(out var levelComplete),

@@ -24,7 +24,8 @@ public sealed class StackSolver : IPuzzleSolver
         var runs =
             from start in blocks.Keys
             from step in new[] { (X: 1, Y: 0), (X: 0, Y: 1) }
-            let run = word.Word!.Select((_, i) => blocks.GetValueOrDefault((start.X + i * step.X, start.Y + i * step.Y)))
+            let places = word.Word!.Select((_, i) => (start.X + i * step.X, start.Y + i * step.Y))
+            let run = places.Select(place => blocks.GetValueOrDefault(place))
             where run.Select(cell => cell?.Char ?? 0).SequenceEqual(word.Word!)
             select new[] { run.First()!.GameObject.ScreenPosition, run.Last()!.GameObject.ScreenPosition };
         return runs.FirstOrDefault();

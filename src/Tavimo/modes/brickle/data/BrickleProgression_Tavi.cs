@@ -3,7 +3,7 @@ using Tavimo;
 
 namespace Brickle.Data;
 
-/// <summary>The player's progress in the stacked letters: the level reached, the power-up stocks and the coins.</summary>
+/// <summary>The progress in the stacked letters: the level reached, the power-up stocks and the coins.</summary>
 public static class BrickleProgression_Tavi
 {
     public const string BRK_SDATA_POWERUP_ID_HINT = "BRK_SDATA_POWERUP_ID_HINT";

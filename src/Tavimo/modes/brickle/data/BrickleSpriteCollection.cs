@@ -49,7 +49,8 @@ public sealed class BrickleSpriteCollection(string name, Sprite?[] sprites)
     {
         if (index < 0 || index >= sprites.Length)
         {
-            Log.Error($"[ERROR] [{name}] {index} out of range. Max index = {sprites.Length}, returning default sprite.");
+            Log.Error(
+                $"[ERROR] [{name}] {index} out of range. Max index = {sprites.Length}, returning default sprite.");
             return null;
         }
 

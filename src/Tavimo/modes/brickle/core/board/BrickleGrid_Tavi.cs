@@ -99,7 +99,8 @@ public sealed class BrickleGrid_Tavi : BrickleRectGrid2D_Tavi<BrickleGridCell_Ta
     private static float CellSizeFor(BrickleLevelData_Tavi level)
     {
         var view = Camera.Main.ViewportToWorld(Vector2.One) - Camera.Main.ViewportToWorld(Vector2.Zero);
-        var target = BrickleVariables_Tavi.GridTargetHeight - (level.Bounds is { X: >= 4, Y: >= 5 } ? LargeLevelMargin : 0);
+        var margin = level.Bounds is { X: >= 4, Y: >= 5 } ? LargeLevelMargin : 0;
+        var target = BrickleVariables_Tavi.GridTargetHeight - margin;
         var width = Math.Min(BrickleVariables_Tavi.GridTargetWidth, view.X);
         var height = Math.Min(target, view.Y) - (level.IsBoss() ? BossHeadroom : 0);
         var size = Math.Min(width / level.Bounds.X, height / level.Bounds.Y);
@@ -135,7 +136,8 @@ public sealed class BrickleGrid_Tavi : BrickleRectGrid2D_Tavi<BrickleGridCell_Ta
         else
         {
             var word = BrickleDebugUtils_Tavi.IntStringToEnglish(cell.Owner);
-            Log.Info($"could not fetch sprite for char {cell.Char} in word {word}, for sprite collection: {letters.Name}");
+            Log.Info(
+                $"could not fetch sprite for char {cell.Char} in word {word}, for sprite collection: {letters.Name}");
         }
 
         cell.GameObject.Get<BoxCollider>().Enabled = true;

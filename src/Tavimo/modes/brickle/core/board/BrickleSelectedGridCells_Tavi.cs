@@ -2,7 +2,7 @@ using Brickle.Animation;
 
 namespace Tavimo;
 
-/// <summary>Shakes the blocks of a wrong word. It rests at its grid's origin, so they keep their places under it.</summary>
+/// <summary>Shakes the blocks of a wrong word. It rests at its grid's origin, so they keep their places.</summary>
 public sealed class BrickleSelectedGridCells_Tavi : Component
 {
     private const float Reach = 0.1f;

@@ -1,4 +1,5 @@
 using Brickle.Data;
+using Tavimo;
 
 namespace Brickle.Core.Game;
 
@@ -26,7 +27,7 @@ public sealed class BrickleGameModeController_Tavi : Component
     /// <summary>The mode that was made last, even after it has been unloaded.</summary>
     public BrickleGameModeMain_Tavi? Current { get; private set; }
 
-    /// <summary>Starts the current level: with the tutorial for a newcomer, else in the mode that it asks for.</summary>
+    /// <summary>Starts the current level: with the tutorial for a newcomer, else in the mode it asks for.</summary>
     public void LaunchCurrentLevel()
     {
         Log.Info("launchLevel!!");

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavimo;
 
-/// <summary>Cells by their place. An emptied entry stays, so a place keeps its turn in <see cref="FetchAll"/>.</summary>
+/// <summary>Cells by place. An emptied entry stays, so a place keeps its turn in <see cref="FetchAll"/>.</summary>
 public class BrickleRectGrid2D_TaviLookup<T> where T : class, IBrickleCell
 {
     private readonly OrderedDictionary<BrickleGridCoordinate2D_Tavi, T?> entries = [];

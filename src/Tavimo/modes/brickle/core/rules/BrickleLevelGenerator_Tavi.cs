@@ -30,7 +30,8 @@ public sealed class BrickleLevelGenerator_Tavi(
             }
         }
 
-        return [.. GridLookup.FetchAll().Select(cell => new BrickleCellData_Tavi(cell.Coordinate, cell.Char, cell.Owner))];
+        return GridLookup.FetchAll()
+            .ConvertAll(cell => new BrickleCellData_Tavi(cell.Coordinate, cell.Char, cell.Owner));
     }
 
     private bool TryToStack(IReadOnlyList<BrickleIntString_Tavi> words)
@@ -64,7 +65,8 @@ public sealed class BrickleLevelGenerator_Tavi(
         return true;
     }
 
-    private BrickleGridCoordinate2D_Tavi? GetFreeXCoordinate(int length) => Probe(Math.Min(Bounds.X, capacity.X) - length);
+    private BrickleGridCoordinate2D_Tavi? GetFreeXCoordinate(int length) =>
+        Probe(Math.Min(Bounds.X, capacity.X) - length);
 
     private BrickleGridCoordinate2D_Tavi? GetFreeYCoordinate() => Probe(Math.Min(Bounds.X, capacity.X));
 

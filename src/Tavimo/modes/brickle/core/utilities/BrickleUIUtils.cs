@@ -15,6 +15,7 @@ public static class BrickleUIUtils
         return element.Add(new Image { Sprite = digits.Fetch(number), PreserveAspect = true, BlocksPointer = false });
     }
 
-    public static List<Image> CreateNumberImageElements(int number, BrickleSpriteCollection digits, GameObject parent) =>
+    public static List<Image> CreateNumberImageElements(
+        int number, BrickleSpriteCollection digits, GameObject parent) =>
         [.. GetIntArrayFromNumber(number).Select(digit => CreateNumberImageElement(digit, digits, parent))];
 }

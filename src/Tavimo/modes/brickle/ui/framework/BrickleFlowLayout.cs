@@ -1,6 +1,6 @@
 namespace Brickle.Core.UI;
 
-/// <summary>Sets words out in rows that wrap. Words and spacers take turns; no row ends or begins on a spacer.</summary>
+/// <summary>Sets words out in rows that wrap. Words and spacers take turns; a row never ends on a spacer.</summary>
 public sealed class BrickleFlowLayout : LayoutGroup
 {
     protected override IEnumerable<UiRect[]> BreakIntoLines(IReadOnlyList<UiRect> items, float width)

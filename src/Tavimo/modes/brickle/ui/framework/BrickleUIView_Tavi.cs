@@ -62,7 +62,8 @@ public class BrickleUIView_Tavi : Component
     /// <summary>Shows the current level's picture and theme. Without the picture the level still goes on.</summary>
     protected static void ShowTitle(Image picture, TextMesh caption)
     {
-        var (name, folder) = (BrickleProgression_Tavi.CurrentLevel.TitleImageName, BrickleVariables_Tavi.TitleImagesPath);
+        var name = BrickleProgression_Tavi.CurrentLevel.TitleImageName;
+        var folder = BrickleVariables_Tavi.TitleImagesPath;
         caption.Text = name;
         picture.Sprite = Resources.LoadSprite($"{folder}/{name}");
         if (picture.Sprite is null)

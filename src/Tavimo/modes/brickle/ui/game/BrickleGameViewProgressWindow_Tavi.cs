@@ -3,7 +3,7 @@ using Brickle.Data;
 
 namespace Brickle.Core.UI;
 
-/// <summary>Shows each word of the level as a row of hidden letters, framed while it can be read on the board.</summary>
+/// <summary>Shows each word as a row of hidden letters, framed while it can be read on the board.</summary>
 public sealed partial class BrickleGameViewProgressWindow_Tavi : Component
 {
     /// <summary>Letters are made larger than would fit on one row, since the rows wrap.</summary>
