@@ -39,7 +39,7 @@ public sealed partial class GameManager
     {
         var introDone = TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial != 0;
         var hintsDone = TavimoPlayerPerfs.IsPlayerDoneWithHintsTutorial != 0;
-        if (m_FoundCorrectWord || CurrentPart is not { } part)
+        if (m_FoundCorrectWord || _word?.Part is not { } part)
         {
             // The word was solved before its tutorial could begin.
             return;
@@ -98,7 +98,8 @@ public sealed partial class GameManager
 
     /// <summary>The word search's banner for a new player.</summary>
     public void ActivateIntroTutorialMethod(Action? shown) =>
-        ShowBanner(PlaysPrompts ? "Swipe the word YELLOW to start! " : "SWIPE!THE WORD TO FINISH!", BannerHeight, shown);
+        ShowBanner(
+            PlaysPrompts ? "Swipe the word YELLOW to start! " : "SWIPE!THE WORD TO FINISH!", BannerHeight, shown);
 
     public void DeActivateIntroTutorialMethod() => HideMessage();
 
@@ -118,6 +119,14 @@ public sealed partial class GameManager
         HideMessage();
         var gameTextLabel = LabelVariants.ShowOne(m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj);
         gameTextLabel.Get<WorldText>().Text = text;
+        gameTextLabel.Find<LanguageReplacer>()?.ChangeTextAccordingToLanguage();
+        ShowPanelBehind(gameTextLabel.Get<WorldText>());
+    }
+
+    private void ShowPanelBehind(WorldText label)
+    {
+        var size = label.Size with { X = Math.Min(label.PreferredSize.X, label.Size.X) + label.Size.Y };
+        m_TextPanel.Get<SpriteView>().Size = size * label.GameObject.LocalScale.X;
         m_TextPanel.SetActive(true);
     }
 
@@ -135,7 +144,7 @@ public sealed partial class GameManager
         }
 
         m_GameTextObj.SetActive(true);
-        m_TextPanel.SetActive(true);
+        ShowPanelBehind(label);
         shown?.Invoke();
     }
 
@@ -147,6 +156,7 @@ public sealed partial class GameManager
         (panel.Color, label.Color) = _plainColors ?? (panel.Color, label.Color);
         (label.Text, label.Size) = ("", label.Size with { Y = MessageHeight });
         m_TextPanel.Position = _textPanelHome;
-        Array.ForEach([m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], node => node.SetActive(false));
+        Array.ForEach(
+            [m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], node => node.SetActive(false));
     }
 }

@@ -28,8 +28,9 @@ public static class GameScene
 
         BrickleRoot.InRooms(out var stackedLetters),
         Modes(
-            new DefaultGameModeScript { m_CurrentGameMode = TavimoModes.Default, m_CurrentGameModeObjects = [circle, boxes] },
-            stackedLetters),
+            stackedLetters,
+            new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes] },
+            new VexloModeScript { m_CurrentGameMode = TavimoModes.Vexlo }),
 
         // Between two levels.
         LevelCompleteBuilder.Build().As(out var levelComplete),
@@ -64,7 +65,7 @@ public static class GameScene
             m_TextPanel = messagePanel,
             m_GameTextObj = messages.Plain,
             m_GameTextArabicObj = messages.RightToLeft,
-            m_GameTextIndianObj = messages.Indic,
+            m_GameTextIndianObj = messages.Indic.With(new LanguageReplacer()),
         }),
     ];
 

@@ -63,7 +63,8 @@ public class JudgingTests
             }
 
             Open(game).PlayUntil(() => game.Shows("Living_Room/Cat"));
-            Assert.Equal(letters.Split('-').Length, GameManager.GM_Instance.m_WordBoxScriptRef.m_TotalNumberOfLetterBox);
+            Assert.Equal(
+                letters.Split('-').Length, GameManager.GM_Instance.m_WordBoxScriptRef.m_TotalNumberOfLetterBox);
         },
         $"defaultGameLanguage={language}");
 
@@ -75,6 +76,23 @@ public class JudgingTests
             InterstitialAdsPopUpScript.m_InterstitialAdsPopUpIsActive ? [AutoPlayer.Place.Level] : []);
         Open(game, Short()).PlayUntil(() => AutoPlayer.IsGameOver);
         Assert.Equal([2, 4], levels);
+    });
+
+    [Fact]
+    public void ALaterMessageGetsItsFullTimeAndABannerOutlastsBoth() => Fresh.Run(game =>
+    {
+        Open(game, Short());
+        GameManager.m_WMTextLabelAction!("first", 1000);
+        game.Wait(0.8f);
+        GameManager.m_WMTextLabelAction("second", 1000);
+        game.Wait(0.8f);
+        Assert.Equal("second", game.Find("GameText").Get<TextMesh>().Text);
+        GameManager.GM_Instance.CheckAndActivateObjectNameTutorial(null);
+        game.Wait(2);
+        Assert.StartsWith("WELL DONE!", game.Find("GameText").Get<TextMesh>().Text);
+        GameManager.GM_Instance.DeActivateObjectNameTutorial(null);
+        GameManager.GM_Instance.CheckAndActivateObjectNameTutorial(null);
+        Assert.False(game.Shows("TextPanel"));
     });
 
     private static void Swipe(GameRun game, params string[] words)

@@ -85,7 +85,8 @@ public class StackPlayTests
                 var window = game.Find("view (tutorial)/mask").Rect.WorldBounds;
                 var inset = new Vector2(Stacks.Level.Grid.WorldCellSize / 2);
                 Assert.True(Stacks.Level.ViewController!.isBrickleViewInstanceActive);
-                game.Swipe(Camera.Main.WorldToScreen(window.Min + inset), Camera.Main.WorldToScreen(window.Max - inset));
+                game.Swipe(
+                    Camera.Main.WorldToScreen(window.Min + inset), Camera.Main.WorldToScreen(window.Max - inset));
                 game.Wait(1);
                 Assert.Equal(2 - word, Stacks.Level.WordsRemaining.Count);
             }

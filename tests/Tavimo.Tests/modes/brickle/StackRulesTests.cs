@@ -50,7 +50,8 @@ public class StackRulesTests
             var generator = new BrickleLevelGenerator_Tavi(new(x, y), new(columns, rows), new Random(seed));
             var records = generator.GenerateLevel(Stacks.Words(text));
             AssertSound(records, Stacks.Words(text), new(columns, rows));
-            Assert.All(records, r => Assert.True(r.Coordinate.X < generator.Bounds.X && r.Coordinate.Y < generator.Bounds.Y));
+            var (width, height) = generator.Bounds;
+            Assert.All(records, record => Assert.True(record.Coordinate.X < width && record.Coordinate.Y < height));
         }
     }
 

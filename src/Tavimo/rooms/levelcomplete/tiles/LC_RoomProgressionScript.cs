@@ -94,7 +94,8 @@ public sealed partial class LC_RoomProgressionScript : Component
         TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue(room, index);
 
     /// <summary>Gilds the rim of the tile that the room landed in.</summary>
-    public void Re_EnableSpriteRenderer() => currentSelectedProgressionRoom?.GameObject.Get<SpriteView>().Enabled = true;
+    public void Re_EnableSpriteRenderer() =>
+        currentSelectedProgressionRoom?.GameObject.Get<SpriteView>().Enabled = true;
 
     protected override void OnWake() => m_LC_RoomProgressionScrInstance = this;
 
@@ -180,7 +181,7 @@ public sealed partial class LC_RoomProgressionScript : Component
         // Whatever was still moving the room would go on in the tile's measures.
         Tween.Kill(room);
         room.SetParent(tile.GameObject);
-        room.TweenScale(1, FlightSeconds, Ease.InOutQuint);
+        _ = room.TweenScale(1, FlightSeconds, Ease.InOutQuint);
         var seat = new Vector3(0, room.Get<RoomScript>().m_Room_LevelCompleteYPos, 0);
         await room.TweenLocalPosition(seat, FlightSeconds, Ease.InOutQuint);
 
