@@ -96,7 +96,7 @@ public sealed partial class BrickleGameView_Tavi : BrickleUIView_Tavi
 
     public void UIEvent_OnGiftBoxPress()
     {
-        m_GiftBoxPopUp = PopUpManager.Instance.FreeGiftBoxPopUpPrefab?.Spawn(GameObject);
+        m_GiftBoxPopUp = PopUpManager.Instance?.FreeGiftBoxPopUpPrefab?.Spawn(GameObject);
         m_GiftBoxPopUp?.SetActive(true);
     }
 
