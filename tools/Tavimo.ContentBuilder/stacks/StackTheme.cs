@@ -24,7 +24,7 @@ public sealed record StackTheme(string Title, string Picture, int Columns, int R
         new("Music", "Guitar", 7, 5, "DRUM HARP FLUTE PIANO GUITAR"),
         new("Fruit", "Fridge", 7, 5, "FIG PEAR PLUM APPLE LEMON GRAPE"),
         new("School", "Desk", 7, 5, "PEN BOOK DESK RULER CHALK PAPER"),
-        new("Sports", "Ball", 8, 5, "RUN GOLF JUDO RUGBY TENNIS HOCKEY"),
+        new("Sports", "Ball", 8, 5, "RUN GOLF JUDO SWIM TENNIS HOCKEY"),
         new("Travel", "Train", 8, 5, "BUS SHIP TAXI TRAIN PLANE TICKET"),
         new("Baking", "Oven", 8, 5, "PIE OVEN FLOUR SUGAR BREAD BUTTER"),
         new("Desert", "Cactus", 8, 5, "SAND DUNE CAMEL OASIS SNAKE CACTUS"),

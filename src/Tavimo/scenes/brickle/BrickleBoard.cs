@@ -60,7 +60,7 @@ public static class BrickleBoard
 
     private static GameObject Tray(BrickleLayout layout) =>
         Kit.WorldCanvas("tray", 0, 0, BrickleRoot.ViewOrder - 1).Scaled(layout.Pixel)
-            .Child(Kit.Patch("well", TrayWidth, layout.BoardHeight + 2 * Rim, 40, Theme.Navy.WithAlpha(0.16f))
+            .Child(Kit.Patch("well", TrayWidth, layout.BoardHeight + 2 * Rim, 40, Theme.Blue.WithAlpha(0.38f))
                 .At(0, layout.BoardHeight / 2))
             .Child(Kit.Picture("shelf", Shapes.Slab(TrayWidth + 2 * Rim, 22, 11, BricklePictures.Wood, lip: 8))
                 .At(0, -11));

@@ -13,7 +13,7 @@ public static class BrickleGameScreen
         // Each panel starts a little off its place, and the view slides it there.
         var top = Point("panel (top)").At(0, 240)
             .Child(Window(out var window))
-            .Child(ThemeChip(out var picture, out var caption).At(layout.HasTopBar ? 0 : -302, 152));
+            .Child(ThemeChip(out var picture, out var caption).At(layout.ThemeX, 152));
         var bottom = Point("panel (bottom)").At(0, -200)
             .Child(SideButton("quit", "Brickle_Art/Menu", Theme.Blue).At(-450, 0), out var quit)
             .Child(Powerup("hint", "Icons/Bulb", Theme.Amber, tooltip: 0, out var hint).At(-255, 0))
@@ -77,9 +77,9 @@ public static class BrickleGameScreen
                     out window));
 
     private static GameObject ThemeChip(out GameObject picture, out GameObject caption) =>
-        Kit.Pill("theme", 340, 72)
-            .Child(Kit.Picture("title", null).Sized(112, 112).At(-146, 8), out picture)
-            .Child(Kit.Label("caption", "", 42, 230, 60).At(34, 0), out caption);
+        Kit.Pill("theme", 300, 72)
+            .Child(Kit.Picture("title", null).Sized(112, 112).At(-116, 14), out picture)
+            .Child(Kit.Label("caption", "", 40, 184, 60).At(38, 0), out caption);
 
     private static GameObject LevelPill(out GameObject digits) =>
         Kit.Pill("panel (level)", 340).Pinned(Anchor.Top, 0, -92)

@@ -39,6 +39,9 @@ public sealed record BrickleLayout(Vector2 Foot, float Scale, float BoardHeight,
 
     public float Ceiling => Floor + BoardHeight;
 
+    /// <summary>To the left where the room's corner or the level pill is above the table's middle.</summary>
+    public float ThemeX => Screen.IsLandscape == HasTopBar ? -342 : 0;
+
     public float WindowY => Ceiling + 30 + WindowHeight / 2;
 
     /// <summary>An element for a full-screen canvas whose children measure in the table's pixels.</summary>

@@ -16,7 +16,7 @@ public static class BricklePictures
 
     public static Sprite HintedBlock { get; } = Tile(Color.Hex("#b5ecdf"), Theme.Teal);
 
-    public static Sprite EmptySlot { get; } = Tile(Theme.Sand, lip: null);
+    public static Sprite EmptySlot { get; } = Tile(Color.Hex("#e9dabb"), lip: null);
 
     public static Sprite FilledSlot { get; } = Tile(Color.Hex("#ffdc9e"), lip: null);
 

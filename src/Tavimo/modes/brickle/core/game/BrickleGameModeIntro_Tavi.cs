@@ -124,9 +124,10 @@ public sealed class BrickleGameModeIntro_Tavi : BrickleGameModeMain_Tavi
             return;
         }
 
-        // Across comes first, as the more familiar way to read.
-        var readings = BrickleSolver_Tavi.FetchReadings(Grid);
-        HighlightWord(readings.MinBy(reading => reading.Cells[^1].Coordinate.Y - reading.Cells[0].Coordinate.Y)!.Word);
+        // Where there is a choice, a word across comes first and then one upwards.
+        var words = BrickleSolver_Tavi.FetchReadings(Grid)
+            .OrderBy(reading => reading.Cells[^1].Coordinate.Y - reading.Cells[0].Coordinate.Y);
+        HighlightWord((TutorialCount == 0 ? words.First() : words.Last()).Word);
     }
 
     private void OnTutorialComplete()
