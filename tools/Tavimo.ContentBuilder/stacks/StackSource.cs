@@ -11,6 +11,7 @@ public sealed class StackSource : IContentSource
     private const string LetterSet = "BRK_CHARACTER_SET (English)";
     private const int TitleSize = 256;
     private const float ObjectDiagonal = 262;
+    private const float ObjectHeight = 204;
 
     private static readonly string[] Grounds = ["#cdeafa", "#ffe3b3", "#c9eee4", "#ffd9dc"];
 
@@ -60,7 +61,8 @@ public sealed class StackSource : IContentSource
         var part = Locations.All[0].Rooms.SelectMany(room => room.Parts).Single(part => part.Name == theme.Picture);
         var marks = Sketch.Record(part.Draw).Where(mark => mark.Finish is not (Finish.Glow or Finish.Fade)).ToList();
         var frame = Frame.Around(marks);
-        var scale = ObjectDiagonal / MathF.Sqrt(frame.Width * frame.Width + frame.Height * frame.Height);
+        var diagonal = MathF.Sqrt(frame.Width * frame.Width + frame.Height * frame.Height);
+        var scale = Math.Min(ObjectDiagonal / diagonal, ObjectHeight / frame.Height);
         var picture = MarkWriter.Svg(marks, frame);
         var shapes = picture[(picture.IndexOf('\n') + 1)..picture.LastIndexOf("</svg>", StringComparison.Ordinal)];
         return SvgDocument.Of(TitleSize, TitleSize, Invariant($"""

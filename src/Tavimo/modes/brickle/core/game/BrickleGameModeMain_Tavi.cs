@@ -133,6 +133,7 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
         else if (wordsInFlight == 0 && !isOver)
         {
             isOver = true;
+            UpdateSolvableWordsHighlight();
             OnGameWin();
         }
     }
