@@ -23,7 +23,7 @@ public sealed partial class GameManager
     public GameObject? m_BounsTutorialObj;
 
     private Vector3 _textPanelHome;
-    private (Color Panel, Color Text)? _plainColors;
+    private Color _textPanelColor;
     private bool objectTutorialActivated;
 
     public bool m_IsIntroTutorialActive { get; private set; }
@@ -134,13 +134,12 @@ public sealed partial class GameManager
     private void ShowBanner(string text, float height, Action? shown = null)
     {
         HideMessage();
-        var (panel, label) = (m_TextPanel.Get<SpriteView>(), m_GameTextObj.Get<WorldText>());
+        var label = m_GameTextObj.Get<WorldText>();
         (label.Text, label.Size) = (text, label.Size with { Y = height });
         m_TextPanel.Position = _textPanelHome with { Y = BannerY };
         if (PlaysPrompts)
         {
-            _plainColors = (panel.Color, label.Color);
-            (panel.Color, label.Color) = (PromptBannerColor, Color.White);
+            m_TextPanel.Get<SpriteView>().Color = PromptBannerColor;
         }
 
         m_GameTextObj.SetActive(true);
@@ -152,8 +151,8 @@ public sealed partial class GameManager
     private void HideMessage()
     {
         CancelCalls(HideMessage);
-        var (panel, label) = (m_TextPanel.Get<SpriteView>(), m_GameTextObj.Get<WorldText>());
-        (panel.Color, label.Color) = _plainColors ?? (panel.Color, label.Color);
+        var label = m_GameTextObj.Get<WorldText>();
+        m_TextPanel.Get<SpriteView>().Color = _textPanelColor;
         (label.Text, label.Size) = ("", label.Size with { Y = MessageHeight });
         m_TextPanel.Position = _textPanelHome;
         Array.ForEach(
