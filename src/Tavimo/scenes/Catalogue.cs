@@ -7,6 +7,7 @@ public static class Catalogue
     {
         LanguagePictures.Register();
         BricklePictures.Register();
+        HubTemplates.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);

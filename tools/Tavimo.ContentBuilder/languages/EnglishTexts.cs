@@ -107,5 +107,21 @@ internal static class EnglishTexts
         RocketPopUp/Get-it-now! = Get it now!
         PanelUnlockGame/UnlockedGame = New game unlocked!
         PanelUnlockGame/GoToMenu = Go to menu
+        NewDailyRewards/Today = Today
+        Hub/ComingSoon = Coming Soon
+        Hub/UnlocksAt = Unlocks at level
+        Hub/XpTitle = Experience
+        Hub/XpQuestion = Show your level as you play?
+        Hub/Yes = Yes
+        Hub/No = No
+        Hub/Advert = Advertisement
+        Hub/AdvertFollows = A short ad may follow
+        Notifications/Title = Notifications
+        Notifications/Description = Shall we tell you when a reward is waiting?
+        Notifications/Later = Remind me later
+        Referral/Title = Invite friends
+        Referral/Description = Every friend who joins earns you coins
+        Referral/Welcome = Welcome!
+        Referral/WelcomeText = A friend invited you to play
         """;
 }

@@ -104,5 +104,21 @@ internal static class PortugueseTexts
         RocketPopUp/Get-it-now! = Pegue agora!
         PanelUnlockGame/UnlockedGame = Novo jogo liberado!
         PanelUnlockGame/GoToMenu = Ir para o menu
+        NewDailyRewards/Today = Hoje
+        Hub/ComingSoon = Em breve
+        Hub/UnlocksAt = Abre no nível
+        Hub/XpTitle = Experiência
+        Hub/XpQuestion = Mostrar seu nível ao jogar?
+        Hub/Yes = Sim
+        Hub/No = Não
+        Hub/Advert = Publicidade
+        Hub/AdvertFollows = Um anúncio curto pode aparecer
+        Notifications/Title = Notificações
+        Notifications/Description = Quer saber quando houver um prêmio?
+        Notifications/Later = Lembrar depois
+        Referral/Title = Convide amigos
+        Referral/Description = Cada amigo que entra rende moedas
+        Referral/Welcome = Boas-vindas!
+        Referral/WelcomeText = Um amigo convidou você para jogar
         """;
 }
