@@ -40,6 +40,8 @@ public sealed class StackedLettersTour : IGalleryTour
         game.Click("button (quit)");
         game.Wait(0.5f);
         shoot("stacks-menu");
+        game.Wait(4);
+        shoot("stacks-menu-daily-reward");
 
         Scene.Register("Stacks", () =>
         [

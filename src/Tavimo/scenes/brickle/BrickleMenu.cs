@@ -3,7 +3,7 @@ using Brickle.Core.UI;
 
 namespace Tavimo.Scenes;
 
-/// <summary>The menu view's template. It covers the screen, and leaves its top right for the shared bar.</summary>
+/// <summary>The menu view's template. It covers the screen, and leaves its top edge for the shared bar.</summary>
 public static class BrickleMenu
 {
     private const int Order = 30;
@@ -26,7 +26,7 @@ public static class BrickleMenu
             .Child(Kit.IconButton("button (games)", "Brickle_Art/Menu", Theme.Blue)
                 .Pinned(Anchor.TopRight, -92, -92)
                 .OnClick(() => Scene.Load(TavimoVariables.MainGameSceneName)), out var games)
-            .With(new BrickleMenuView_Tavi { m_BackGameButtonRef = games });
+            .With(new BrickleMenuView_Tavi { m_BackGameButtonRef = games, m_SettingsButtonX = 224 });
 
     private static GameObject Blocks() =>
         new GameObject("logo").Sized(0, 0)

@@ -14,6 +14,9 @@ public sealed class BrickleMenuView_Tavi : BrickleUIView_Tavi
     /// <summary>Leads to the hub, which a build that launches one game directly does not show.</summary>
     public required GameObject m_BackGameButtonRef;
 
+    /// <summary>Where the shared bar's settings button goes, since Back has its usual corner.</summary>
+    public required float m_SettingsButtonX;
+
     public static void DailyCalendarLaunchLevel() => BrickleGameModeController_Tavi.Instance!.LaunchCurrentLevel();
 
     public override void OnViewLoaded(BrickleUIViewController_Tavi controller)
@@ -44,6 +47,7 @@ public sealed class BrickleMenuView_Tavi : BrickleUIView_Tavi
         m_BackGameButtonRef.SetActive(false);
         var shared = Stage.Find<ZEL_UIController>();
         shared?.SettingTheUI_InHomeScreenOfGames(GameObject, true);
+        shared?.m_SettingButtonRef?.Rect.AnchoredX = m_SettingsButtonX;
         if (SDKDataHolder.ActivateDailyRewards)
         {
             shared?.CalculatingDateAndActivateDailyRewardingPopUp(GameObject, DailyRewardDelay);
