@@ -1,3 +1,4 @@
+using Brickle.Core.Game;
 using Brickle.Data;
 using TVM.Core.Currency;
 

@@ -38,9 +38,12 @@ public class StacksInRoomsTests
         var opening = Stacks.Picture();
         StackSolver.SwipeAWord(game);
         game.Click("button (quit)");
+
+        // The menu's own settings button lies over the game screen's, and only one of them may answer.
         game.Click("TopBar/SettingsButton");
         game.Wait(1);
-        Assert.False(TVMSettingsPanelScript.m_IsSettingsPopUpActive);
+        Assert.True(game.Find("CloseButton").IsWithin(game.Find("view (menu)")));
+        game.Click("CloseButton");
 
         game.Click("button (play level)");
         game.Wait(3);
