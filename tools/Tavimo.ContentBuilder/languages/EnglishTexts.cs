@@ -36,6 +36,11 @@ internal static class EnglishTexts
         STREAK_FANTASTIC_TXT = Fantastic!
         STREAK_SPECTACULAR_TXT = Spectacular!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = Swipe along the word
+        STACKS_FREE_TRY_TXT = tap to try for free
+        STACKS_DAILY_TXT = Daily challenge
+
         # Tutorials
         INTRO_TUTORIAL_TXT = Here we go! Swipe{1}to form the word '{0}'
         HINT_TUTORIAL_TXT = If you get stuck{0} tap{1}<color=red>Shuffle</color> or <color=red>Hint</color>.

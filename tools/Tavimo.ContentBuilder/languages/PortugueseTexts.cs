@@ -33,6 +33,11 @@ internal static class PortugueseTexts
         STREAK_FANTASTIC_TXT = Fantástico!
         STREAK_SPECTACULAR_TXT = Espetacular!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = Deslize sobre a palavra
+        STACKS_FREE_TRY_TXT = toque para testar grátis
+        STACKS_DAILY_TXT = Desafio diário
+
         # Tutorials
         INTRO_TUTORIAL_TXT = Vamos lá! Deslize{1}para formar a palavra '{0}'
         HINT_TUTORIAL_TXT = Se precisar de ajuda{0} toque em{1}<color=red>Misturar</color> ou <color=red>Dica</color>.

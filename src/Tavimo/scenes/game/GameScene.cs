@@ -26,7 +26,9 @@ public static class GameScene
         GameHud.WordBar().As(out var wordBar),
         new GameObject("BonusWords").With(new BonusWordsScript(), out var bonusWords),
 
+        BrickleRoot.InRooms(out var stackedLetters),
         Modes(
+            stackedLetters,
             new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes] },
             new VexloModeScript { m_CurrentGameMode = TavimoModes.Vexlo }),
 
