@@ -64,7 +64,8 @@ public static class Pointer
 
         if (_wheel != Vector2.Zero)
         {
-            Listeners.Tell<IWheelTarget>(Listeners.Nearest<IWheelTarget>(UiUnderneath), static view => view.OnWheel(_wheel));
+            Listeners.Tell<IWheelTarget>(
+                Listeners.Nearest<IWheelTarget>(UiUnderneath), static view => view.OnWheel(_wheel));
             _wheel = Vector2.Zero;
         }
     }

@@ -49,7 +49,9 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
         }
     }
 
-    /// <summary>The anchored positions at which the content may rest. Content that fits rests at the top left.</summary>
+    /// <summary>
+    /// The anchored positions at which the content may rest. Content that fits rests at the top left.
+    /// </summary>
     public Box Range
     {
         get
@@ -133,7 +135,9 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
         StopMovement();
     }
 
-    /// <summary>One frame's part of a way; the last half pixel is taken whole, so that the view comes to rest.</summary>
+    /// <summary>
+    /// One frame's part of a way; the last half pixel is taken whole, so that the view comes to rest.
+    /// </summary>
     private static Vector2 Towards(Vector2 way) => way.Length() < 0.5f ? way : way * Approach;
 
     private Vector2 Clamped(Vector2 position)

@@ -73,13 +73,16 @@ public class CatalogueTests
     [Fact]
     public void LockedAndMissingGamesChangeNothing() => InHub(
         () => HubVisit.UseCatalogue(
-            ("Gone", 1, 1, 0, entry => entry["SceneToOpen"] = "Nowhere"), ("Locked", 1, 2, 1, null), ("Open", 2, 1, 0, null)),
+            ("Gone", 1, 1, 0, entry => entry["SceneToOpen"] = "Nowhere"),
+            ("Locked", 1, 2, 1, null),
+            ("Open", 2, 1, 0, null)),
         game =>
         {
             game.Click("Gone/Icon");
             game.Click("Locked/Icon");
             game.Wait(2);
-            Assert.Equal((TavimoVariables.MainGameSceneName, false), (Scene.Current, SDKDataHolder.ActivateDailyRewards));
+            Assert.Equal(
+                (TavimoVariables.MainGameSceneName, false), (Scene.Current, SDKDataHolder.ActivateDailyRewards));
             game.Click("Open/Icon");
             game.WaitForScene("OpenScene");
         });

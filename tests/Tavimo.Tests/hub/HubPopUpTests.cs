@@ -18,7 +18,8 @@ public class HubPopUpTests
     {
         var closed = 0;
         RateUsPopup.RateUsPopUpCloseAction = () => closed++;
-        var popUp = game.Open(betweenLevels ? Resources.LoadTemplate(RateUsPopup.TemplatePath) : Registry.RatingPrefabRef);
+        var popUp = game.Open(
+            betweenLevels ? Resources.LoadTemplate(RateUsPopup.TemplatePath) : Registry.RatingPrefabRef);
         Array.ForEach(["ButtonSubmit", "Star5", $"Star{stars}"], game.Click);
         Assert.Equal(stars, popUp.SelfAndDescendants().Count(node => node.Name == "Filled"));
         game.Click("ButtonSubmit");

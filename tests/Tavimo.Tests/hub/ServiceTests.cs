@@ -11,11 +11,13 @@ public class ServiceTests
     [InlineData("https://example.com/a.zip", "../Pack", "Days/1/level.txt", "DownloadFailed")]
     [InlineData("https://example.com/a.zip", "Pack", "../Daily/1/level.txt", "DownloadFailed")]
     [InlineData("https://example.com/a.zip", "Pack", "readme.txt", "DownloadFailed")]
-    public void ADownloadSucceedsOnlyWhenItIsSafeAndInstallsSomething(string url, string pack, string entry, string answer) =>
+    public void ADownloadSucceedsOnlyWhenItIsSafeAndInstallsSomething(
+        string url, string pack, string entry, string answer) =>
         Fresh.RunEmpty(game =>
         {
             var listener = Stage.Add(new GameObject("Listener")).Add(new Listener());
-            var data = Stage.Add(new GameObject("Data")).Add(new RemoteDataController { Transport = new Server(entry) });
+            var data = Stage.Add(new GameObject("Data"))
+                .Add(new RemoteDataController { Transport = new Server(entry) });
             data.SetPackName(pack);
             data.SetObjectToCallBack(listener.GameObject);
             var download = data.DownloadDailyCalendarData(url);
@@ -51,9 +53,11 @@ public class ServiceTests
             game.WaitForHub();
             var gates = Stage.Find<FeatureGateController>()!;
             _ = gates.InitializeSDK();
-            Assert.Equal(("settingDefaultText", false), (gates.TestImageGameObjRef.Name, gates.TestImageGameObjRef.ActiveSelf));
+            Assert.Equal(
+                ("settingDefaultText", false), (gates.TestImageGameObjRef.Name, gates.TestImageGameObjRef.ActiveSelf));
 
-            Array.ForEach(["Aa", "B", "A", "C", "D"], ProductAnalyticsController.instance!.AnalyticEventGameFirstLaunch);
+            Array.ForEach(
+                ["Aa", "B", "A", "C", "D"], ProductAnalyticsController.instance!.AnalyticEventGameFirstLaunch);
             Assert.Equal("4th-gm_opn_1sttime\tD", game.LogLines[^1]);
             game.ReturnToHub();
             Assert.Single(game.LogLines, line => line.Contains("1.2.3-alpha"));

@@ -52,5 +52,6 @@ public sealed class Catalogues : IContentSource
         ["UnlockTextBGColor"] = game.Color,
     };
 
-    private sealed record Game(int Id, string Name, string Poster, string Scene, int Template, string Color, string Ribbon);
+    private sealed record Game(
+        int Id, string Name, string Poster, string Scene, int Template, string Color, string Ribbon);
 }

@@ -37,7 +37,8 @@ public sealed class HubArt : IContentSource
         <g transform="rotate(40 64 64)">
         <path d="M50 96q0 22 14 36 14-14 14-36z" fill="#ffb84d"/><path d="M57 96q0 14 7 22 7-8 7-22z" fill="#ffe9a8"/>
         <path d="M44 60Q24 74 26 102l22-12zM84 60q20 14 18 42L80 90z" fill="#d14657"/>
-        <path d="M64-4Q30 30 46 94h36Q98 30 64-4z" fill="#e6edf5"/><path d="M64-4q20 40 8 98h10Q98 30 64-4z" fill="#c3d2e3"/>
+        <path d="M64-4Q30 30 46 94h36Q98 30 64-4z" fill="#e6edf5"/>
+        <path d="M64-4q20 40 8 98h10Q98 30 64-4z" fill="#c3d2e3"/>
         <path d="M64-4Q52 8 46 26h36Q76 8 64-4z" fill="#ef5f6c"/>
         <rect x="47" y="90" width="34" height="9" rx="4" fill="#30598a"/>
         <circle cx="64" cy="50" r="11" fill="#a8dcf5" stroke="#5f8fd9" stroke-width="5"/></g>

@@ -114,7 +114,8 @@ public sealed class PosterArt : IContentSource
 
     private static string Hills(string far, string near) =>
         $"""
-        <path d="M0 590q110-70 240-10t230-30v230H0z" fill="{far}"/><path d="M0 660q140-60 270-20t200 0v140H0z" fill="{near}"/>
+        <path d="M0 590q110-70 240-10t230-30v230H0z" fill="{far}"/>
+        <path d="M0 660q140-60 270-20t200 0v140H0z" fill="{near}"/>
         """;
 
     private static string Cloud(int x, int y, double scale) =>
@@ -129,7 +130,8 @@ public sealed class PosterArt : IContentSource
 
     private static string Tile(char letter, int x, int y, int tilt, string face, string lip, string ink) =>
         $"""
-        <g transform="translate({x} {y}) rotate({tilt})"><rect x="-43" y="-34" width="86" height="82" rx="18" fill="{lip}"/>
+        <g transform="translate({x} {y}) rotate({tilt})">
+        <rect x="-43" y="-34" width="86" height="82" rx="18" fill="{lip}"/>
         <rect x="-43" y="-42" width="86" height="82" rx="18" fill="{face}"/>{Letter(letter, 0, -1, ink)}</g>
         """;
 

@@ -20,8 +20,11 @@ public static class HubVisit
         game.Step(2);
     }
 
-    /// <summary>Replaces the default catalogue. Each game is the word game's entry with a name and changes of its own.</summary>
-    public static void UseCatalogue(params (string Name, int Row, int Column, int Level, Action<JsonNode>? Change)[] games)
+    /// <summary>
+    /// Replaces the default catalogue. Each game is the word game's entry with a name and changes of its own.
+    /// </summary>
+    public static void UseCatalogue(
+        params (string Name, int Row, int Column, int Level, Action<JsonNode>? Change)[] games)
     {
         var catalogue = JsonNode.Parse(Resources.LoadText(JsonClass.Folder + JsonClass.Names[1])!)!;
         var model = catalogue["Games"]![0]!;

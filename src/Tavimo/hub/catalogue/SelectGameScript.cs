@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Starts the hub's scene: with the loading screen on the first visit of a run, later with the catalogue.</summary>
+/// <summary>
+/// Starts the hub's scene: with the loading screen on the first visit of a run, later with the catalogue.
+/// </summary>
 public sealed class SelectGameScript : Component
 {
     public required GameObject LoadingScreen;
@@ -22,6 +24,7 @@ public sealed class SelectGameScript : Component
         }
 
         SDKDataHolder.loadingBarShowOnce = true;
-        AdManagers.GetValueOrDefault(LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer)?.Spawn();
+        AdManagers.GetValueOrDefault(LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer)
+            ?.Spawn();
     }
 }

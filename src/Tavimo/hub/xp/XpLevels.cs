@@ -15,7 +15,8 @@ public static class XpLevels
     public static float Fill(int level, float total) =>
         level >= Top
             ? 1
-            : Math.Clamp(XPSystemScript.NormalizingXpPointsToFIllTheBar(total, PointsFor(level), PointsFor(level + 1)), 0, 1);
+            : Math.Clamp(
+                XPSystemScript.NormalizingXpPointsToFIllTheBar(total, PointsFor(level), PointsFor(level + 1)), 0, 1);
 
     /// <summary>The fill that is left once every level that the total has passed is gained.</summary>
     public static float FinalFill(int level, float total) =>

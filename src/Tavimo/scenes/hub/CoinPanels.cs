@@ -11,7 +11,8 @@ public static class CoinPanels
     {
         var panel = Panel("DailyRewards", Theme.Amber, out var dialog, out var description, out var rewards);
         dialog.Child(Kit.Label("Wallet", "", 38, 600, 50).Tinted(Theme.Slate).At(0, -562), out var wallet)
-            .Child(Kit.Picture("Today", Shapes.Rounded(46, stroke: 10)).Stretched(-2).Tinted(Theme.Amber), out var today);
+            .Child(Kit.Picture("Today", Shapes.Rounded(46, stroke: 10)).Stretched(-2)
+                .Tinted(Theme.Amber), out var today);
         (rewards.RewardsText, rewards.TodayMarker, balance) = (counter, today, wallet.Get<TextMesh>());
         return panel.With(new DailyRewardsLanguageController
         {
@@ -46,12 +47,14 @@ public static class CoinPanels
     private static GameObject Panel(
         string name, Color accent, out GameObject dialog, out Image description, out DailyRewardScript rewards)
     {
-        List<GameObject> cells = [.. Enumerable.Range(0, DayCells.Week).Select(day => DayCells.Cell(day, $"Day{day + 1}", ""))];
+        List<GameObject> cells =
+            [.. Enumerable.Range(0, DayCells.Week).Select(day => DayCells.Cell(day, $"Day{day + 1}", ""))];
         dialog = HubKit.Dialog(880, 1220, accent)
             .Child(HubKit.CaptionSlot("Description", 780, 64, Theme.Navy).At(0, 480), out var line)
             .Child(new GameObject("Days").Sized(DayCells.Width, DayCells.Height).At(0, 44).Children(cells))
             .Child(HubKit.Button("Claim", Theme.Teal, 560, 156).At(0, -440).Inactive(), out var claim)
-            .Child(HubKit.Button("NoThanks", Theme.Teal, 440).Captioned("DailyRewards/claim").At(-170, -440).Inactive(), out var plain)
+            .Child(HubKit.Button("NoThanks", Theme.Teal, 440).Captioned("DailyRewards/claim").At(-170, -440)
+                .Inactive(), out var plain)
             .Child(Kit.Button("Video", Shapes.Slab(310, 128, 64, Theme.Amber)).FadingWhenIdle().At(235, -440).Inactive()
                 .Child(Kit.Icon("Icon", "Icons/Play", 76).At(-52, 0))
                 .Child(Kit.Label("Label", "x2", 64, 110, 90).Embossed(Theme.Amber).At(40, 2)), out var video);

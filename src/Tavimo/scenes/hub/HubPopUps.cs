@@ -79,15 +79,21 @@ public static class HubPopUps
             .Child(notice)
             .Child(Kit.CloseButton(script.CloseButtonPerform));
         return Kit.PopUp("RocketRewardPopUp", dialog).With(script)
-            .With(new RocketPopUpLanguageController { m_titleText = dialog.CaptionImage(), m_buttonText = get.CaptionImage() });
+            .With(new RocketPopUpLanguageController
+            {
+                m_titleText = dialog.CaptionImage(),
+                m_buttonText = get.CaptionImage(),
+            });
     }
 
     public static GameObject Notifications()
     {
-        var dialog = Notice(940, Theme.Blue, "Notifications/Title", "Notifications/Description", Kit.Emblem("Icons/Bell", Theme.Amber))
+        var dialog = Notice(
+            940, Theme.Blue, "Notifications/Title", "Notifications/Description", Kit.Emblem("Icons/Bell", Theme.Amber))
             .Child(HubKit.Button("Yes", Theme.Teal).Captioned("Hub/Yes").At(0, -170), out var yes)
             .Child(HubKit.Button("No", Theme.Coral).Captioned("Hub/No").At(0, -250), out var no)
-            .Child(HubKit.Button("Later", Theme.Blue, height: 104).Captioned("Notifications/Later").At(0, -330), out var later);
+            .Child(HubKit.Button("Later", Theme.Blue, height: 104).Captioned("Notifications/Later")
+                .At(0, -330), out var later);
         var script = new NotificationScript { yesButton = yes, noButton = no, remindMeLaterButton = later };
         yes.OnClick(script.YesMethod);
         no.OnClick(script.NoMethod);
@@ -114,9 +120,14 @@ public static class HubPopUps
                 Kit.Dialog(860, 840, Theme.Teal).Saying("UPDATE_TITLE_TXT")
                     .Child(Kit.Emblem("Icons/Download", Theme.Teal).At(0, 160))
                     .Child(Kit.Paragraph("", 700, 150).Saying("UPDATE_DESCRIPTION_TXT").At(0, -80))
-                    .Child(Kit.TextButton("Update", "", Theme.Teal).Saying("UPDATE_BUTTON_TXT").At(0, -280), out var update)
+                    .Child(Kit.TextButton("Update", "", Theme.Teal).Saying("UPDATE_BUTTON_TXT")
+                        .At(0, -280), out var update)
                     .Child(Kit.CloseButton(), out var close))
-            .With(new AppUpdateScript { m_PopUpButtonObjRef = update.Get<Button>(), m_CloseButtonObjRef = close.Get<Button>() });
+            .With(new AppUpdateScript
+            {
+                m_PopUpButtonObjRef = update.Get<Button>(),
+                m_CloseButtonObjRef = close.Get<Button>(),
+            });
 
     private static GameObject Notice(float height, Color accent, string title, string text, GameObject picture) =>
         HubKit.Dialog(860, height, accent).Captioned(title)

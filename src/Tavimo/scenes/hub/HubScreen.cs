@@ -1,6 +1,8 @@
 namespace Tavimo.Scenes;
 
-/// <summary>The hub: a top bar above a scrolling list of posters. It shows nothing until its generator builds it.</summary>
+/// <summary>
+/// The hub: a top bar above a scrolling list of posters. It shows nothing until its generator builds it.
+/// </summary>
 public static class HubScreen
 {
     public const float TopBarHeight = 198;
@@ -19,7 +21,8 @@ public static class HubScreen
             .Child(Kit.Group("TestButtons").Inactive()
                 .Child(TestButton("Reset", -130), out var reset)
                 .Child(TestButton("XP", 130), out var askXp), out var testButtons)
-            .Child(Kit.Picture("Haze", Sprite.Solid).Stretched().Tinted(Theme.Sky.WithAlpha(0.5f)).Inactive(), out var haze)
+            .Child(Kit.Picture("Haze", Sprite.Solid).Stretched().Tinted(Theme.Sky.WithAlpha(0.5f))
+                .Inactive(), out var haze)
             .Child(CoinPanels.Daily(coins.Children[0].Get<TextMesh>(), out var balance).Inactive(), out var daily)
             .Child(TopBar.Settings(), out var settings)
             .Child(RatingPopUps.RateUs().Inactive(), out var rating)
@@ -70,7 +73,8 @@ public static class HubScreen
     private static GameObject Band() =>
         Kit.Picture("TopBar", Sprite.Solid).Tinted(Color.Hex("#c9eafa")).Sized(Screen.Width, TopBarHeight)
             .Pinned(Anchor.Top, 0, -TopBarHeight / 2)
-            .Child(Kit.Picture("Edge", Sprite.Solid).Tinted(Theme.Cream).Sized(Screen.Width, 8).Pinned(Anchor.Bottom, 0, 4));
+            .Child(Kit.Picture("Edge", Sprite.Solid).Tinted(Theme.Cream).Sized(Screen.Width, 8)
+                .Pinned(Anchor.Bottom, 0, 4));
 
     private static GameObject PosterPanel(out GameObject list) =>
         Kit.Group("ButtonPanel").Set<UiRect>(rect => rect.OffsetMax = new Vector2(0, -TopBarHeight))

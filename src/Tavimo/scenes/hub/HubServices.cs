@@ -28,7 +28,8 @@ public static class HubServices
                 .Child(HubPopUps.AppUpdate().Inactive(), out var update)
                 .With(new RemoteDataController { updatePopUpGameObjRef = update }))
             .Child(Kit.Canvas("FeatureGates", order: 5)
-                .Child(Kit.Card("TestImage", 900, 220).Inactive().Child(Kit.Label("Text", "", 60, 840, 180)), out var card)
+                .Child(Kit.Card("TestImage", 900, 220).Inactive()
+                    .Child(Kit.Label("Text", "", 60, 840, 180)), out var card)
                 .With(new FeatureGateController { TestImageGameObjRef = card }))
             .Children(Unconnected.Select(Placeholder));
 

@@ -12,8 +12,10 @@ public static class XpBars
 
     public static GameObject VideoSteps() =>
         Kit.Pill("VideoSteps", 700, 120).Pinned(Anchor.Top, 0, 200)
-            .Child(Kit.Bar("Bar", 470, 56, Theme.Teal).Child(Kit.Label("Count", "", 40, 300, 54), out var count), out var bar)
-            .Child(Kit.Picture("Video", Shapes.Disc(84, Theme.Blue)).At(-292, 0).Child(Kit.Icon("Icon", "Icons/Play", 54)))
+            .Child(Kit.Bar("Bar", 470, 56, Theme.Teal)
+                .Child(Kit.Label("Count", "", 40, 300, 54), out var count), out var bar)
+            .Child(Kit.Picture("Video", Shapes.Disc(84, Theme.Blue)).At(-292, 0)
+                .Child(Kit.Icon("Icon", "Icons/Play", 54)))
             .Child(Kit.Icon("Gift", HubKit.ArtPath("Gift"), 92).At(290, 2))
             .With(new RewardingVideoProgressBar
             {

@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>A game's poster. The first press slides its ribbons off; that press and every later one open the game.</summary>
+/// <summary>
+/// A game's poster. The first press slides its ribbons off; that press and every later one open the game.
+/// </summary>
 public sealed partial class GameButton : Component
 {
     public required Image DisplayNameImage;

@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Keeps analytics and crash reports on this machine: they go to the log, where every error is anyway.</summary>
+/// <summary>
+/// Keeps analytics and crash reports on this machine: they go to the log, where every error is anyway.
+/// </summary>
 public sealed class LogReporter : IAnalyticsClient, ICrashReporter
 {
     public void CustomEvent(string name) => Log.Info($"Analytics: {name}");

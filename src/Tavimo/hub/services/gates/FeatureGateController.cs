@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Reads which order of the catalogue this player gets, and shows a test card to prove the connection.</summary>
+/// <summary>
+/// Reads which order of the catalogue this player gets, and shows a test card to prove the connection.
+/// </summary>
 public sealed class FeatureGateController : Component
 {
     /// <summary>Its first child is a label.</summary>
@@ -38,7 +40,8 @@ public sealed class FeatureGateController : Component
         var label = TestImageGameObjRef.Children[0];
         var visible = Client.ConfigValue(config, "isVisibleByDefault", false);
         var scale = Client.ConfigValue(config, "value", 0f);
-        TestImageGameObjRef.Name = label.Get<TextMesh>().Text = Client.ConfigValue(config, "text", "settingDefaultText");
+        TestImageGameObjRef.Name = Client.ConfigValue(config, "text", "settingDefaultText");
+        label.Get<TextMesh>().Text = TestImageGameObjRef.Name;
         label.Get<TextMesh>().FontSize = Client.ConfigValue(config, "fontSize", 103);
         label.LocalScale = new Vector3(scale, scale, 0);
         label.SetActive(visible);

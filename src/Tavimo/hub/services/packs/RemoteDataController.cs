@@ -22,7 +22,8 @@ public sealed class RemoteDataController : HubSingleton<RemoteDataController>
     public static Dictionary<string, object> InitializeRemoteConfig() => new() { ["remoteConfigCurrentValue"] = 7 };
 
     public static void MoveFilesToDestinationLoc(string filePath, string disPath) =>
-        PackFiles.MoveNew(filePath, disPath, folder => Directory.GetFiles(folder).Where(file => !file.Contains(".meta")));
+        PackFiles.MoveNew(
+            filePath, disPath, folder => Directory.GetFiles(folder).Where(file => !file.Contains(".meta")));
 
     public static void MoveFoldersToDestinationLoc(string filePath, string disPath) =>
         PackFiles.MoveNew(filePath, disPath, Directory.GetDirectories);

@@ -10,7 +10,8 @@ public abstract class ImageAdsScript : Component
 
     public void SetImageAdsXPos(int currentPos, GameNames currentGame)
     {
-        if (currentPos is >= 0 and <= 2 && imageAdsSettingAccordingToGame.ElementAtOrDefault((int)currentGame) is { } game)
+        if (currentPos is >= 0 and <= 2
+            && imageAdsSettingAccordingToGame.ElementAtOrDefault((int)currentGame) is { } game)
         {
             Vector3[] slots = [game.xposSettings.FirstPos, game.xposSettings.SecondPos, game.xposSettings.ThirdPos];
             GameObject.Position = slots[currentPos] with { Z = GameObject.Position.Z };
