@@ -8,7 +8,7 @@ cd "$root"
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 
-install_missing "${game_packages[@]}" "${virtual_screen_packages[@]}"
+install_missing "${game_packages[@]}" "${virtual_screen_packages[@]}" "${content_packages[@]}"
 
 echo "Building ..."
 build Tavimo.slnx

@@ -12,6 +12,8 @@ game_packages=(
     'libicu78|libicu76|libicu74|libicu72|libicu70|libicu67'
 )
 virtual_screen_packages=(xvfb xauth xdotool imagemagick)
+# The word list that bonus words are worked out from. Playing does not need it.
+content_packages=(wamerican)
 
 fail() {
     echo "$1" >&2

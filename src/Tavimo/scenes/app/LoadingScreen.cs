@@ -8,6 +8,7 @@ public static class LoadingScreen
         // The first picture to be read costs far more than any later one; that is spent behind the bar.
         Resources.Prepare("Art");
         Resources.Prepare("Icons");
+        Resources.Prepare("MultiGame");
 
         var barCanvas = BarCanvas(out var bar);
         return new GameObject("Loading")
@@ -41,6 +42,7 @@ public static class LoadingScreen
                     splashScreenAnimCurve = Curve.Through((0, 0.82f), (0.35f, 1.04f), (0.7f, 0.96f), (1, 1)),
                     TestImageRef = testMark.Get<Image>(),
                     ButtonBarGameObj = barObject,
+                    m_ZEL_UI_Prefab = TopBar.Controller,
                 },
                 out bar);
 }
