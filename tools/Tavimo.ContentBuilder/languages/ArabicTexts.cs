@@ -14,6 +14,11 @@ internal static class ArabicTexts
         PRIVACY_TXT = سياسة الخصوصية
         TERMS_TXT = شروط الخدمة
 
+        # The globe and the rope
+        YOU_ARE_HERE_TXT = أنت هنا
+        MONUMENT_COMPLETED_TXT = مكتمل
+        ROPE_HINT_TXT = اسحب عبر الحبل
+
         # Start-up
         LOADING_TXT = جارٍ التحميل
         NO_CONNECTION_TITLE_TXT = لا يوجد اتصال

@@ -17,6 +17,11 @@ internal static class EnglishTexts
         PRIVACY_TXT = Privacy policy
         TERMS_TXT = Terms of service
 
+        # The globe and the rope
+        YOU_ARE_HERE_TXT = You are here
+        MONUMENT_COMPLETED_TXT = Completed
+        ROPE_HINT_TXT = Swipe across the rope
+
         # Start-up
         LOADING_TXT = Loading
         NO_CONNECTION_TITLE_TXT = No connection

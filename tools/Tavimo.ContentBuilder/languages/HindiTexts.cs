@@ -14,6 +14,11 @@ internal static class HindiTexts
         PRIVACY_TXT = निजता नीति
         TERMS_TXT = सेवा की शर्तें
 
+        # The globe and the rope
+        YOU_ARE_HERE_TXT = आप यहाँ हैं
+        MONUMENT_COMPLETED_TXT = पूरा हुआ
+        ROPE_HINT_TXT = रस्सी पर स्वाइप करें
+
         # Start-up
         LOADING_TXT = लोड हो रहा है
         NO_CONNECTION_TITLE_TXT = कनेक्शन नहीं है

@@ -14,6 +14,11 @@ internal static class PortugueseTexts
         PRIVACY_TXT = Privacidade
         TERMS_TXT = Termos de uso
 
+        # The globe and the rope
+        YOU_ARE_HERE_TXT = Você está aqui
+        MONUMENT_COMPLETED_TXT = Concluído
+        ROPE_HINT_TXT = Deslize sobre a corda
+
         # Start-up
         LOADING_TXT = Carregando
         NO_CONNECTION_TITLE_TXT = Sem conexão

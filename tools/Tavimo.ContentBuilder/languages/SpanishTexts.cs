@@ -14,6 +14,11 @@ internal static class SpanishTexts
         PRIVACY_TXT = Privacidad
         TERMS_TXT = Condiciones de uso
 
+        # The globe and the rope
+        YOU_ARE_HERE_TXT = Estás aquí
+        MONUMENT_COMPLETED_TXT = Completado
+        ROPE_HINT_TXT = Desliza sobre la cuerda
+
         # Start-up
         LOADING_TXT = Cargando
         NO_CONNECTION_TITLE_TXT = Sin conexión

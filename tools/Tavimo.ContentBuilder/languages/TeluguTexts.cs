@@ -14,6 +14,11 @@ internal static class TeluguTexts
         PRIVACY_TXT = గోప్యతా విధానం
         TERMS_TXT = సేవా నిబంధనలు
 
+        # The globe and the rope
+        YOU_ARE_HERE_TXT = మీరు ఇక్కడ ఉన్నారు
+        MONUMENT_COMPLETED_TXT = పూర్తయింది
+        ROPE_HINT_TXT = తాడుపై స్వైప్ చేయండి
+
         # Start-up
         LOADING_TXT = లోడ్ అవుతోంది
         NO_CONNECTION_TITLE_TXT = కనెక్షన్ లేదు

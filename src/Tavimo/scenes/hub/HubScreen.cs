@@ -57,6 +57,7 @@ public static class HubScreen
             ratusPopUp = rating,
             xpSystemPopUp = xpQuestion,
         };
+        MetaPages.AddTo(generator);
         gear.OnClick(() => settings.SetActive(true));
         askXp.OnClick(() => xpQuestion.SetActive(true));
         reset.OnClick(generator.ResetPlayerPrefs);

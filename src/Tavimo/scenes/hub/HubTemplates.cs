@@ -19,6 +19,7 @@ public static class HubTemplates
             XpSystem1PrefabRef = XpBars.ForLevelComplete,
             CoinsAdsRewardingSystemPrefabRef = XpBars.VideoSteps,
             PanelUnlockGameRef = HubPopUps.GameUnlocked,
+            ThreeDMetaPuzzlePrefabRef = Landmarks.InProgress,
             FreeGiftBoxPopUpPrefab = HubPopUps.GiftBox,
             RocketRewardPopUpPrefab = HubPopUps.RocketOffer,
             NotificationPopUpPrefabRef = HubPopUps.Notifications,
