@@ -15,6 +15,13 @@ public static partial class TavimoPlayerPerfs
         set => Prefs.SetInt("TVMIsNewRoomUnlocked", value);
     }
 
+    /// <summary>Coins that a finished room has earned and that have not reached the wallet yet.</summary>
+    public static int RoomCoinsOwed
+    {
+        get => Prefs.GetInt("TVMRoomCoinsOwed", 0);
+        set => Prefs.SetInt("TVMRoomCoinsOwed", value);
+    }
+
     public static int CurrentRoomPartIndexValue
     {
         get => Prefs.GetInt("TVMCurrentRoomPartIndex", 0);

@@ -1,0 +1,152 @@
+namespace Tavimo;
+
+// The message label, and the tutorials' cues.
+public sealed partial class GameManager
+{
+    private const int HintTutorialDelayMilliseconds = 500;
+
+    // The heights of the label's box, in its own units, and the world y of the panel as a banner.
+    private const float MessageHeight = 3;
+    private const float BannerHeight = 2.45f;
+    private const float PromptBannerHeight = 3.52f;
+    private const float BannerY = 3.52f;
+
+    private static readonly Color PromptBannerColor = new(1, 0.6313726f, 0.46666667f);
+
+    /// <summary>The plate behind the message label.</summary>
+    public required GameObject m_TextPanel;
+    public required GameObject m_GameTextObj;
+    public required GameObject m_GameTextArabicObj;
+    public required GameObject m_GameTextIndianObj;
+    public GameObject? m_IntroTutorialObj;
+    public GameObject? m_HintsTutorialObj;
+    public GameObject? m_BounsTutorialObj;
+
+    private Vector3 _textPanelHome;
+    private (Color Panel, Color Text)? _plainColors;
+    private bool objectTutorialActivated;
+
+    public bool m_IsIntroTutorialActive { get; private set; }
+
+    /// <summary>A later message replaces this one, and gets its full time.</summary>
+    public void EnableAndSetTextLabel(string text, int milliseconds)
+    {
+        ShowMessage(text);
+        CallAfter(milliseconds / 1000f, HideMessage);
+    }
+
+    public void CheckAndActivateTutorials()
+    {
+        var introDone = TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial != 0;
+        var hintsDone = TavimoPlayerPerfs.IsPlayerDoneWithHintsTutorial != 0;
+        if (m_FoundCorrectWord || CurrentPart is not { } part)
+        {
+            // The word was solved before its tutorial could begin.
+            return;
+        }
+
+        if (!introDone)
+        {
+            m_IsIntroTutorialActive =
+                TavimoVariables.ActivateIntroTutorial && TavimoVariables.ActivateIntroTutorialAtLevel == LevelNumber;
+            m_IntroTutorialObj?.SetActive(m_IsIntroTutorialActive);
+            CircleScript.CircleIntroTutorialAction?.Invoke();
+        }
+
+        if (!hintsDone)
+        {
+            var due = introDone
+                && TavimoVariables.ActivateHintsTutorial
+                && TavimoVariables.ActivateHintTutorialAtLevel == LevelNumber;
+            Wait.Milliseconds(HintTutorialDelayMilliseconds).Then(() => m_HintsTutorialObj?.SetActive(due));
+        }
+
+        if (introDone && hintsDone && TavimoPlayerPerfs.IsPlayerDoneWithBonusTutorial == 0)
+        {
+            var due = TavimoVariables.ActivateBounsTutorial
+                && part.m_BonusWords.Count > 0
+                && LevelNumber >= TavimoVariables.ConsiderTheBonusAsNormalWordsUptoThisLevel;
+            m_BounsTutorialObj?.SetActive(due);
+            (due ? CircleScript.CircleBonusTutorialAction : null)?.Invoke();
+        }
+    }
+
+    /// <summary>The word search's banner for guessing the object, until the player has done that once.</summary>
+    public void CheckAndActivateObjectNameTutorial(Action? shown)
+    {
+        if (TavimoPlayerPerfs.Tavimo_ObjectNameTutorial == 0)
+        {
+            objectTutorialActivated = true;
+            ShowBanner(
+                PlaysPrompts
+                    ? "Swipe the word SMILEY to fill the first word in the prompt"
+                    : "WELL DONE! SWIPE \"OBJECT NAME\" TO FINISH!",
+                PlaysPrompts ? PromptBannerHeight : BannerHeight);
+            shown?.Invoke();
+        }
+    }
+
+    public void DeActivateObjectNameTutorial(Action? hidden)
+    {
+        if (TavimoPlayerPerfs.Tavimo_ObjectNameTutorial == 0 && objectTutorialActivated)
+        {
+            TavimoPlayerPerfs.Tavimo_ObjectNameTutorial = 1;
+            HideMessage();
+            hidden?.Invoke();
+        }
+    }
+
+    /// <summary>The word search's banner for a new player.</summary>
+    public void ActivateIntroTutorialMethod(Action? shown) =>
+        ShowBanner(PlaysPrompts ? "Swipe the word YELLOW to start! " : "SWIPE!THE WORD TO FINISH!", BannerHeight, shown);
+
+    public void DeActivateIntroTutorialMethod() => HideMessage();
+
+    private void EndIntroTutorial()
+    {
+        if (IntroTutorial.IsIntroTutorialActive && TavimoVariables.ActivateIntroTutorial)
+        {
+            IntroTutorial.IntroTutorialDeactivationAction?.Invoke();
+            m_IntroTutorialObj?.SetActive(false);
+            TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial = 1;
+            TavimoVariables.ActivateIntroTutorial = m_IsIntroTutorialActive = false;
+        }
+    }
+
+    private void ShowMessage(string text)
+    {
+        HideMessage();
+        var gameTextLabel = LabelVariants.ShowOne(m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj);
+        gameTextLabel.Get<WorldText>().Text = text;
+        m_TextPanel.SetActive(true);
+    }
+
+    // The banners' texts are English in every language, so they use the plain label.
+    private void ShowBanner(string text, float height, Action? shown = null)
+    {
+        HideMessage();
+        var (panel, label) = (m_TextPanel.Get<SpriteView>(), m_GameTextObj.Get<WorldText>());
+        (label.Text, label.Size) = (text, label.Size with { Y = height });
+        m_TextPanel.Position = _textPanelHome with { Y = BannerY };
+        if (PlaysPrompts)
+        {
+            _plainColors = (panel.Color, label.Color);
+            (panel.Color, label.Color) = (PromptBannerColor, Color.White);
+        }
+
+        m_GameTextObj.SetActive(true);
+        m_TextPanel.SetActive(true);
+        shown?.Invoke();
+    }
+
+    // Also takes back whatever a banner has changed.
+    private void HideMessage()
+    {
+        CancelCalls(HideMessage);
+        var (panel, label) = (m_TextPanel.Get<SpriteView>(), m_GameTextObj.Get<WorldText>());
+        (panel.Color, label.Color) = _plainColors ?? (panel.Color, label.Color);
+        (label.Text, label.Size) = ("", label.Size with { Y = MessageHeight });
+        m_TextPanel.Position = _textPanelHome;
+        Array.ForEach([m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], node => node.SetActive(false));
+    }
+}

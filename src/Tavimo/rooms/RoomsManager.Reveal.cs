@@ -1,0 +1,88 @@
+namespace Tavimo;
+
+// A solved part's way into the room.
+public sealed partial class RoomsManager
+{
+    private const float FadeInSeconds = 0.45f;
+
+    /// <summary>A reveal is under way.</summary>
+    public bool m_EnablingRoomPartActive { get; private set; }
+
+    /// <inheritdoc cref="RoomPartSolved"/>
+    public void EnableRoomPartsMethod(
+        string RoomName, string WordRef, string GameObjName, string ObjName, bool Value,
+        bool DoesThisRoomObjectHasOptions,
+        string Option1Value, string Option2Value, string Option3Value, string Option4Value,
+        string UnlockForOption1, string UnlockForOption2, string UnlockForOption3, string UnlockForOption4,
+        GameObject RoomHighlighterObjectRef, Action? CallBack)
+    {
+        m_EnablingRoomPartActive = true;
+        Log.Info($"Revealing {ObjName}");
+        (string, string)[] options =
+        [
+            (Option1Value, UnlockForOption1), (Option2Value, UnlockForOption2),
+            (Option3Value, UnlockForOption3), (Option4Value, UnlockForOption4),
+        ];
+
+        // A quick player can solve a room's first part while the room before it is still leaving.
+        Wait.Until(() => !IsChangingRooms).Then(() => RoomPartsMovementScript.m_RoomPartsAction?.Invoke(
+            new RoomPartFlight(
+                RoomName, PartNamed(ObjName), m_CurrentRoomPartsIndexNum, DoesThisRoomObjectHasOptions, options, Land)));
+
+        void Land()
+        {
+            EnableRoomChildObj(PartNamed(ObjName), Value);
+            RoomHighlighterObjectRef.SetActive(false);
+            RevealFreeObjMethod(WordRef).Then(() => EndReveal(CallBack));
+        }
+    }
+
+    /// <summary>Puts a part in the room for good, mended if the room is damaged.</summary>
+    public void EnableRoomChildObj(GameObject part, bool Value)
+    {
+        var view = part.Get<SpriteView>();
+        view.Sprite = part.Find<RoomPartsDamageScript>()?.m_NonDamagedRoomPartSprite ?? view.Sprite;
+        view.Enabled = Value;
+        part.SetActive(true);
+        _objects.EnableOrDisableAllChildObjs(part, true);
+        TavimoPlayerPerfs.SaveUnlockedRoomPartValue(m_CurrentRoom, part.Name);
+        SaveRevealedCount();
+    }
+
+    /// <summary>Fades in the object that comes with a word, if there is one.</summary>
+    public async Routine RevealFreeObjMethod(string WordRef)
+    {
+        var gift = GameManager.GM_Instance.Level?.m_RevealFreeObjAfterSolvingWords
+            .Find(gift => gift.m_RevealFreeObjAfterSolvingTheWord == WordRef);
+        if (gift is not null && PartNamed(gift.m_RevealFreeObjName) is var part && !IsUnlocked(part))
+        {
+            await FadeInRoomObjects(part);
+            EnableRoomChildObj(part, true);
+        }
+    }
+
+    public Tween FadeInRoomObjects(GameObject part)
+    {
+        part.SetActive(true);
+        part.Get<SpriteView>().Alpha = 0;
+        return part.Get<SpriteView>().TweenAlpha(1, FadeInSeconds, Ease.InSine);
+    }
+
+    private void EndReveal(Action? callback)
+    {
+        m_EnablingRoomPartActive = false;
+        var game = GameManager.GM_Instance;
+        if (game.m_CurrentGameMode == TavimoModes.Default)
+        {
+            GameManager.m_WMRevelNextWordAction?.Invoke();
+        }
+        else if (game.CurrentPart is null)
+        {
+            game.FinishLevel();
+        }
+        else
+        {
+            callback?.Invoke();
+        }
+    }
+}
