@@ -5,9 +5,11 @@ try
 {
     Console.WriteLine(args switch
     {
+        ["campaign", .. var rest] => Campaign.Run(PlaytestOptions.Parse(rest)),
+        ["interrupt", .. var rest] => Campaign.RunInterrupted(PlaytestOptions.Parse(rest)),
         ["gallery", var folder, .. var rest] => Gallery.Run(PlaytestOptions.Parse(rest), folder),
         ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest)),
-        _ => throw new BadSettingException("usage: playtest.sh gallery DIR|bench [OPTION]..."),
+        _ => throw new BadSettingException("usage: playtest.sh campaign|interrupt|gallery DIR|bench [OPTION]..."),
     });
     return 0;
 }

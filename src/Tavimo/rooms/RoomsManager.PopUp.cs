@@ -1,4 +1,5 @@
 using TVM.Core.Currency;
+using TVM.Generic;
 
 namespace Tavimo;
 
@@ -98,7 +99,7 @@ public sealed partial class RoomsManager
         m_RoomCompletePopUp_TapTextObj.SetActive(true);
         m_RoomCompletePopUp_RewardedCoinsButtonObj.At(0, -3.757f)
             .SetActive(TavimoVariables.ActivateRewardingVideoButtonInRoomCompletePopUp);
-        Stage.Find<CustomScreenShot>()?.Capture();
+        Log.Guard(() => CustomScreenShot.ScreenShotInstance?.Capture());
     }
 
     // One frame saves the next level and the coins together: closing earlier replays the pop-up, and later does not.

@@ -8,5 +8,7 @@ public static class Catalogue
         LanguagePictures.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
+        Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);
+        Resources.ProvideTemplates(RoomLayout.Folder, RoomBuilder.TemplateFor);
     }
 }

@@ -34,7 +34,7 @@ public class TavimoTextScript
     {
         if (boxChild.Parent?.Find<LetterBoxScript>() is { } box)
         {
-            box.m_LetterBoxImageText.Sprite = LanguageSpriteManager.GetLanguageImageSprite(language, letter);
+            box.m_LetterBoxImageText?.Sprite = LanguageSpriteManager.GetLanguageImageSprite(language, letter);
         }
     }
 

@@ -6,9 +6,26 @@ public sealed class PlayerInputScript : Component
     /// <summary>Null in a scene that has no gate.</summary>
     public static PlayerInputScript? m_PlayerInputInstance { get; private set; }
 
-    /// <summary>Whether the player may act right now: not under a pop-up, and not without a connection.</summary>
+    private static bool PuzzleIsMoving =>
+        CircleScript.m_CircleScriptInstance is { m_IsLettersDoneAnimating: true }
+        || ShufflePowerUpScript.m_ShufflePowerUpActive
+        || WordBoxScript.m_IsWordBoxesDoneAnimating;
+
+    private static bool PopUpIsOpen =>
+        RoomsManager.m_RoomManagerInstance is { m_RoomCompletePopUpIsActive: true }
+        || BonusPopUpScript.BonusPopUpActive
+        || LocationCompleteScript.m_LocationCompleteSceneActive
+        || InterstitialAdsPopUpScript.m_InterstitialAdsPopUpIsActive
+        || TVMSettingsPanelScript.m_IsSettingsPopUpActive
+        || BonusWordPopUpScript.m_BonusWordPopActive
+        || RoomObjectPopUpScript.m_RoomObjectPopUpActive
+        || RateUsPopUpScript.m_RateUsPopupInstance is { m_RateUsPopUpActive: true }
+        || RewardedVideoPopUpScript.m_RewardedVideoPopUpActive
+        || FreeCoinsPopUpScript.m_FreeCoinsPopUpActive;
+
+    /// <summary>Whether the player may act right now. Without a connection they may not.</summary>
     public bool EnablePlayerInteraction() =>
-        !TVMSettingsPanelScript.m_IsSettingsPopUpActive && InternetScript.IsInternetConnectionActive;
+        !PuzzleIsMoving && !PopUpIsOpen && InternetScript.IsInternetConnectionActive;
 
     protected override void OnEnable() => m_PlayerInputInstance = this;
 

@@ -1,3 +1,4 @@
+using TVM.Core.Word;
 using TVM.Strings;
 
 namespace Tavimo;
@@ -18,22 +19,20 @@ public sealed record CircleWord(RoomClass Part, int Index, string? Next)
     public string Joined => Join(Text);
 
     /// <summary>The letters to swipe, in order.</summary>
-    public string[] Spelling => Text.AsSpan().ContainsAny('_', '-')
-        ? Text.Split('_', '-')
-        : TVMStringsClass.ConvertWordListToArray(Text);
+    public string[] Letters => Spelling.Spell(Text, Entry.Letters) ?? Spelling.LettersOf(Text);
 
-    public int BoxCount => TavimoLanguageScript.IsTeluguLanguageActive ? CircleLength : Spelling.Length;
+    public int BoxCount => TavimoLanguageScript.IsTeluguLanguageActive ? CircleLength : Letters.Length;
 
     public bool EndsThePart => Index >= Part.Words.Count - 1;
 
     /// <summary>A circle with letters to spare stays as it is for the part's next word.</summary>
     public bool NextWordKeepsTheLetters =>
-        !EndsThePart && Entry.LetterCount != Spelling.Length && Part.Words[Index + 1].Letters.SequenceEqual(Entry.Letters);
+        !EndsThePart && Entry.LetterCount != Letters.Length && Part.Words[Index + 1].Letters.SequenceEqual(Entry.Letters);
 
     private PartWord Entry => Part.Words[Index];
 
     private int CircleLength =>
-        TavimoLanguageScript.IsArabicActive || Text.Contains('_') ? Spelling.Length : Entry.LetterCount;
+        TavimoLanguageScript.IsArabicActive || Text.Contains('_') ? Letters.Length : Entry.LetterCount;
 
     /// <summary>Any of the part's words will do.</summary>
     public bool IsSolvedBy(string swiped) =>
@@ -50,11 +49,12 @@ public sealed record CircleWord(RoomClass Part, int Index, string? Next)
     /// <summary>Tells the circle how the next word differs, and returns whether it is by one letter.</summary>
     public bool DescribeChangeTo(CircleScript circle)
     {
+        var detector = WordTypeDetector.m_WordTypeTaviInstance;
         var (replaces, adds, removes) = Next is null || TavimoLanguageScript.IsTeluguLanguageActive
             ? default
-            : (WordTypeDetector.IsNextWordIsAReplacementWord(Text, Next),
-                WordTypeDetector.IsNextWordsHasAdditionalLetters(Text, Next),
-                WordTypeDetector.IsNextWordHasSubtractionLetters(Text, Next));
+            : (detector.IsNextWordIsAReplacementWord(Text, Next),
+                detector.IsNextWordsHasAdditionalLetters(Text, Next),
+                detector.IsNextWordHasSubtractionLetters(Text, Next));
         circle.m_IsThisWordHasReplacingLetters = replaces;
         circle.m_IsThisWordHasAdditionalLetters = adds;
         circle.m_IsThisWordHasSubtractionLetters = removes;
@@ -65,5 +65,5 @@ public sealed record CircleWord(RoomClass Part, int Index, string? Next)
         return replaces || adds || removes;
     }
 
-    private static string Join(string word) => string.Concat(word.Split('_', '-'));
+    private static string Join(string word) => string.Concat(Spelling.LettersOf(word));
 }

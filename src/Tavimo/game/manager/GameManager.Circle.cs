@@ -105,7 +105,7 @@ public sealed partial class GameManager
             return false;
         }
 
-        WordFillBarScript.DisableActivatedFillBars();
+        WordFillBarScript.m_WordBoxScriptInstance?.DisableActivatedFillBars();
         streak.Hit();
         EndIntroTutorial();
         return true;
@@ -152,7 +152,8 @@ public sealed partial class GameManager
     }
 
     private List<int> BoxesInUse =>
-        m_WordBoxScriptRef.m_LetterBoxPositionsClass[m_WordBoxScriptRef.m_CurrentLetterBoxPositionsIndex].Slots;
+        m_WordBoxScriptRef.m_LetterBoxPositionsClass[m_WordBoxScriptRef.m_CurrentLetterBoxPositionsIndex]
+            .m_LetterBoxIndexValuesToEnable;
 
     // A new level's first word waits until the circle has slid back in.
     private void ChooseCurrentWord()

@@ -221,14 +221,22 @@ public sealed partial class GameManager
     private async Routine SlideLevelIn()
     {
         _levelIsSlidingIn = true;
-        m_CircleLettersObj.TweenPosition(
+        _ = m_CircleLettersObj.TweenPosition(
             _circleHome, TavimoVariables.CircleObjAnim_SU_Duration, TavimoVariables.CircleObjAnim_SU_EaseType);
         m_WMLevelResumeAction?.Invoke();
         await m_LetterBoxObj.TweenX(
             defaultLetterBoxPos.X, TavimoVariables.LetterBoxAnim_SU_Duration, TavimoVariables.LetterBoxAnim_SU_EaseType);
 
         EnableAndSetTextLabel(LevelLabel.TextFor(LevelNumber), TavimoVariables.LevelTextDisablerTimer);
+        CircleScript.CircleLettersFadeInOrOutAction?.Invoke(true);
         LevelsDataHolder.m_NextLevelWordsAction?.Invoke();
         LoadNextLevel();
+
+        await Wait.Milliseconds(TavimoVariables.LevelTextDisablerTimer);
+        if (_circleIsOn && !m_FoundCorrectWord)
+        {
+            CircleScript.CircleLettersFadeInOrOutAction?.Invoke(false);
+            CircleScript.CircleLettersColliderAction?.Invoke(true);
+        }
     }
 }

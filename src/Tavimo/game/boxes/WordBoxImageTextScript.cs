@@ -1,0 +1,13 @@
+namespace Tavimo;
+
+/// <summary>Writes the answer boxes' letters as the current language's letter pictures.</summary>
+public sealed class WordBoxImageTextScript : WordBoxWriter
+{
+    public void AddTextImageToLetterBox(IReadOnlyList<GameObject> boxes, int index, string letter) =>
+        Write(boxes, index, letter);
+
+    public GameObject GetLetterBoxTextImageObj(GameObject box) => box.Children[0];
+
+    protected override void Draw(GameObject box, string letter) =>
+        Texts.SetTextImage(GetLetterBoxTextImageObj(box), Language, letter.Trim());
+}

@@ -1,0 +1,189 @@
+namespace Tavimo;
+
+// The pool of boxes, and bringing on those of a word.
+public sealed partial class WordBoxScript
+{
+    /// <summary>The width of a portrait screen. A builder scales the row to the room that it really has.</summary>
+    public const float RowWidth = 5.625f;
+
+    /// <summary>The slots of the first row; a larger pool puts the rest in a second.</summary>
+    public const int SlotsInARow = 8;
+
+    private const float SecondRowDrop = 0.9f;
+    private const float ArabicScale = 1.5f;
+    private const float ArabicLetterWidth = 0.64f;
+
+    public required Template m_LetterBoxPrefab;
+    public required Template m_LetterBoxIndianPrefab;
+    public required Template m_LetterBoxArabicPrefab;
+    public required Template m_LetterImageBoxPrefab;
+
+    /// <summary>Holds the boxes, and moves sideways to centre an odd number of them.</summary>
+    public required GameObject m_LetterObjParent;
+    public required int m_MaxNumberOfLetterBoxesWeNeed;
+
+    /// <summary>A row for every word length in use.</summary>
+    public required List<LetterBoxPositionsClass> m_LetterBoxPositionsClass;
+
+    private readonly List<float> defaultLetterBoxPos = [];
+    private Dictionary<int, int> letterBoxIndexDictonary = [];
+    private Vector3 boxScaleEndValue;
+    private bool appearing;
+
+    /// <summary>The pool, in slot order.</summary>
+    public List<GameObject> lettersObjList { get; } = [];
+
+    /// <summary>The row of <see cref="m_LetterBoxPositionsClass"/> that the current word uses.</summary>
+    public int m_CurrentLetterBoxPositionsIndex { get; private set; }
+
+    public void ActivateLetterBoxes(int count)
+    {
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (!letterBoxIndexDictonary.TryGetValue(count, out var row))
+        {
+            Log.Error($"The answer boxes have no layout for {count} letters.");
+            return;
+        }
+
+        StopAppearing();
+        ResetHintString();
+        (m_TotalNumberOfLetterBox, m_CurrentLetterBoxPositionsIndex) = (count, row);
+        if (lettersObjList.Count == 0)
+        {
+            GenerateRequiredLetterBoxGameObjs();
+        }
+
+        var slots = m_LetterBoxPositionsClass[row].m_LetterBoxIndexValuesToEnable;
+        ResetCurrentLetterBoxActiveMethod(slots);
+        _ = ActivateNextWordLetterBoxes(slots);
+        StartHints(count);
+    }
+
+    /// <summary>Forgets the pool without touching its objects, so that the next word builds a new one.</summary>
+    public void ResetLettersObjList()
+    {
+        StopAppearing();
+        lettersObjList.Clear();
+        currentLetterBoxActive.Clear();
+        defaultLetterBoxPos.Clear();
+    }
+
+    public void ResetLettersToDefault()
+    {
+        foreach (var (box, x) in lettersObjList.Zip(defaultLetterBoxPos))
+        {
+            box.LocalPosition = box.LocalPosition with { X = x };
+        }
+    }
+
+    protected override void OnWake() =>
+        letterBoxIndexDictonary =
+            m_LetterBoxPositionsClass.Index().ToDictionary(row => row.Item.m_WordLength, row => row.Index);
+
+    private void GenerateRequiredLetterBoxGameObjs()
+    {
+        if (Mode == TavimoModes.sorvik)
+        {
+            LanguageSwitchManager.LanguageSwitchManagerInstance.isTextComponentActive = false;
+        }
+
+        var template = HasSingleBox ? m_LetterBoxArabicPrefab
+            : !DrawsText ? m_LetterImageBoxPrefab
+            : TavimoLanguageScript.IsTeluguLanguageActive ? m_LetterBoxIndianPrefab
+            : m_LetterBoxPrefab;
+        var size = HasSingleBox ? 1 : m_MaxNumberOfLetterBoxesWeNeed;
+        var step = RowWidth / (size <= SlotsInARow ? size : size / 2);
+        for (var slot = 0; slot < size; slot++)
+        {
+            var box = template.Spawn(m_LetterObjParent).Named($"LetterBox{slot}");
+            var (column, y) = slot < SlotsInARow ? (slot, 0) : (slot - SlotsInARow, -SecondRowDrop);
+            var x = HasSingleBox ? 0 : (TVMSpriteScript.GetSprite_X_BoundSize(box) - RowWidth) / 2 + step * column;
+            boxScaleEndValue = box.LocalScale * (HasSingleBox ? ArabicScale : 1);
+            defaultLetterBoxPos.Add(x);
+            lettersObjList.Add(box.At(x, y).Scaled(0).Inactive());
+        }
+    }
+
+    /// <summary>Shrinks away the boxes that the next word has no use for. On the circle the others stay.</summary>
+    private void ResetCurrentLetterBoxActiveMethod(List<int> slots)
+    {
+        WordFillBarScript.m_WordBoxScriptInstance?.DisableActivatedFillBars();
+        var someStay = Mode == TavimoModes.Default && !HasSingleBox;
+        foreach (var (slot, node) in lettersObjList.Index())
+        {
+            var box = node.Get<LetterBoxScript>();
+            box.m_IsThisBoxShowcasingHintLetter = false;
+            box.DisableLetterBoxBorder();
+            box.Clear();
+            if (node.ActiveSelf && !(someStay && slots.Contains(slot)))
+            {
+                box.AnimateTheLetterBox(
+                    Vector3.Zero, () => node.SetActive(false), 1, HasSingleBox ? Ease.OutQuad : Ease.InQuad);
+            }
+        }
+
+        currentLetterBoxActive.Clear();
+    }
+
+    private async Routine ActivateNextWordLetterBoxes(List<int> slots)
+    {
+        // Closed from the start, so that no letter and no paid hint is aimed at a box that is not there yet.
+        m_IsWordBoxesDoneAnimating = appearing = true;
+        await Wait.Milliseconds(50).WhileActive(this);
+        await m_LetterObjParent.TweenLocalX(ShiftFor(slots.Count), 0.5f, Ease.OutQuart).WithId(this);
+        await Wait.Milliseconds(1000).WhileActive(this);
+        WordFillBarScript.m_WordBoxScriptInstance?.m_ActivateTheWordFillBars?.Invoke(slots.Count, slots, null);
+        await AnimateTheLetterBox(slots);
+        m_IsWordBoxesDoneAnimating = appearing = false;
+        if (!HasSingleBox)
+        {
+            WordBoxsDoneAnimationAction?.Invoke();
+        }
+    }
+
+    private static float ShiftFor(int count) =>
+        count % 2 == 0 || HasSingleBox || Mode == TavimoModes.sorvik ? 0 : count == 7 ? 0.33f : -0.4f;
+
+    private async Routine AnimateTheLetterBox(List<int> slots)
+    {
+        var scale = boxScaleEndValue;
+        currentLetterBoxActive.AddRange(HasSingleBox ? lettersObjList : slots.Select(slot => lettersObjList[slot]));
+        if (HasSingleBox)
+        {
+            var size = new Vector2(ArabicLetterWidth * slots.Count, 1);
+            TVMSpriteScript.SetSpriteWidthAndHeight(lettersObjList[0].Get<SpriteView>(), size);
+        }
+        else if (Mode == TavimoModes.sorvik)
+        {
+            var (places, fit) = PlacesFor([slots.Count]);
+            scale *= fit;
+            foreach (var (box, place) in currentLetterBoxActive.Zip(places))
+            {
+                box.LocalPosition = place;
+            }
+        }
+
+        foreach (var box in currentLetterBoxActive)
+        {
+            box.SetActive(true);
+            _ = box.Get<LetterBoxScript>().AnimateTheLetterBox(scale, null, 0.5f, Ease.OutBack);
+        }
+
+        ShowLetters();
+        await Wait.Seconds(0.5f).WhileActive(this);
+    }
+
+    private void StopAppearing()
+    {
+        StopRoutines();
+        Tween.Kill(this);
+        if (appearing)
+        {
+            m_IsWordBoxesDoneAnimating = appearing = false;
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tavimo;
+
+// The parade of a finished location: the tiles line up, pass by and return to the honeycomb.
+public sealed partial class LC_RoomProgressionScript
+{
+    private const float RegroupSeconds = 0.75f;
+    private const float ScrollSeconds = 4;
+    private const float PauseSeconds = 0.5f;
+    private const float RowScale = 0.8f;
+
+    /// <summary>Raised as the tiles start back, with the callback that the parade was given.</summary>
+    public static Action<Action?>? m_RoomsAnimatedBackToNormalAction;
+
+    private static readonly Vector3 RowPosition = new(0, -3.18f, 0);
+
+    /// <summary>The parent of the tiles during the parade; it decides where on the screen the row passes.</summary>
+    public required GameObject ParadeGround;
+
+    public void AnimatedTheGeneratedRoomsInOneRow(Action? done) => _ = Parade(done);
+
+    private static Tween Regroup(GameObject node, Vector3 position, Vector3 scale)
+    {
+        node.TweenScale(scale, RegroupSeconds, Ease.OutQuart);
+        return node.TweenLocalPosition(position, RegroupSeconds, Ease.OutQuart);
+    }
+
+    private async Routine Parade(Action? done)
+    {
+        var home = GameObject.Parent;
+        var places = _tiles.Select(tile => tile.GameObject).Prepend(GameObject)
+            .Select(node => (Node: node, Position: node.LocalPosition, Scale: node.LocalScale))
+            .ToList();
+
+        GameObject.SetParent(ParadeGround);
+        foreach (var (index, tile) in _tiles.Index())
+        {
+            tile.GameObject.Get<SpriteView>().Enabled = true;
+            Regroup(tile.GameObject, new Vector3(spriteBounds.X * index, 0, 0), Vector3.One);
+        }
+
+        await Regroup(GameObject, RowPosition, new Vector3(RowScale));
+        var length = spriteBounds.X * (_tiles.Count - 1) * RowScale;
+        await GameObject.TweenLocalX(-length, ScrollSeconds, Ease.InOutSine).After(PauseSeconds);
+        await Wait.Seconds(PauseSeconds);
+
+        GameObject.SetParent(home);
+        places.ForEach(place => Regroup(place.Node, place.Position, place.Scale));
+        m_RoomsAnimatedBackToNormalAction?.Invoke(done);
+    }
+}

@@ -1,0 +1,76 @@
+using TVM.Core.Currency;
+using TVM.Core.LevelComplete;
+
+namespace Tavimo.Scenes;
+
+/// <summary>The game screen: the room above the puzzle, or to its left in landscape.</summary>
+public static class GameScene
+{
+    public static IEnumerable<GameObject> Build() =>
+    [
+        Kit.MainCamera().With(new ScreenOrientationDetectorScript()).With(new CameraScript()),
+        SoundObjects.WordGameSounds(),
+        PointerInputBuilder.Build(),
+        GameHud.Background().As(out var backgrounds),
+        Kit.Canvas("PopUpCanvas", Theme.PopUpOrder).Child(SettingsPanel.Build(), out var settings),
+        GameHud.TopBar(settings).As(out var topBar),
+        CoinCounterBuilder.Build().As(out var coins),
+        GameHud.MessagePanel(out var messages).As(out var messagePanel),
+        StreakBuilder.Build(),
+        RoomsBuilder.Build().As(out var rooms),
+        RoomsBuilder.Reveal(backgrounds.FindChild("Background")!, out var highlight),
+
+        // The letter circle.
+        CircleBuilder.Build().As(out var circle),
+        AnswerBoxesBuilder.Build().As(out var boxes),
+        GameHud.WordBar().As(out var wordBar),
+        new GameObject("BonusWords").With(new BonusWordsScript(), out var bonusWords),
+
+        Modes(new DefaultGameModeScript { m_CurrentGameMode = TavimoModes.Default, m_CurrentGameModeObjects = [circle, boxes] }),
+
+        // Between two levels.
+        LevelCompleteBuilder.Build().As(out var levelComplete),
+        GameServicesBuilder.AdFreePeriod(),
+        GameServicesBuilder.Interstitials(),
+        GameServicesBuilder.RoomCamera(),
+        new GameObject("RateUs").With(new RateUsPopUpScript()),
+        new GameObject("Interstitial").With(new InterstitialAdsPopUpScript()).Inactive().As(out var interstitial),
+
+        // Last, so that everything above is ready when the level is read and play begins.
+        new GameObject("Levels")
+            .With(new LevelsDataHolder(), out var levels)
+            .With(new LevelFileReaderScript { m_LevelDataScriptRef = levels }),
+        new GameObject("GameManager").With(new TavimoRandomSeed(), out var seed).With(new GameManager
+        {
+            m_CircleScriptRef = circle.Get<CircleScript>(),
+            m_CircleLettersObj = circle,
+            m_WordBoxScriptRef = boxes.Get<WordBoxScript>(),
+            m_LetterBoxObj = boxes,
+            m_WordFillingBarRef = wordBar.Get<WordBar>(),
+            m_BonusWordsScriptRef = bonusWords,
+            m_RadomSeedScriptRef = seed,
+            m_RoomManagerScriptRef = rooms.Get<RoomsManager>(),
+            m_RoomPartsRevealingBackgroundObj = highlight,
+            m_CoinsRewardingScriptRef = Within<CoinsScript>(coins),
+            m_LevelCompleteManagerScriptRef = Within<LC_Manager>(levelComplete),
+            m_LocationCompleteObj = Within<LocationCompleteScript>(levelComplete).GameObject,
+            m_InterstitalAdsPopUp = interstitial,
+            m_PopUpScriptableObj = new PopUpScriptableObj { m_GameOverPopUpObjRef = GameHud.GameOverPopUp },
+            m_BackButtonRef = topBar.FindChild("BackButton")!,
+            m_SettingsButtonRef = topBar.FindChild("SettingsButton")!,
+            m_TextPanel = messagePanel,
+            m_GameTextObj = messages.Plain,
+            m_GameTextArabicObj = messages.RightToLeft,
+            m_GameTextIndianObj = messages.Indic,
+        }),
+    ];
+
+    /// <summary>The mode switch. Every mode but the letter circle starts with its objects switched off.</summary>
+    private static GameObject Modes(params GameMode[] modes) =>
+        modes.Aggregate(new GameObject("GameModes"), Building.With).With(new GameModesManagerScript
+        {
+            AvailableGameModes = [.. modes.Select(mode => new Mode(mode.m_CurrentGameMode, mode))],
+        });
+
+    private static T Within<T>(GameObject root) where T : class => root.FindInChildren<T>(includeInactive: true)!;
+}

@@ -1,0 +1,17 @@
+namespace Tavimo.Scenes;
+
+/// <summary>The word of praise that pops up above the puzzle.</summary>
+public static class StreakBuilder
+{
+    private const int Order = 24;
+
+    public static GameObject Build() =>
+        new GameObject("Streak").At(Theme.Pick(0, 4.4f), Theme.Pick(0.35f, 3.4f)).Scaled(Theme.Pick(1, 1.4f))
+            .Child(Kit.WorldSprite("Praise", null, Order).Scaled(0.42f).Inactive(), out var picture)
+            .With(new ProgressionFeedBackScript
+            {
+                m_ProgressionFeedBackGameObj = picture,
+                m_ProgressionAssetsData =
+                    [.. LanguagePictures.StreakSpriteNames.Select(name => new ProgressFeedBackClass(name))],
+            });
+}

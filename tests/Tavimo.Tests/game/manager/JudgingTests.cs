@@ -1,0 +1,88 @@
+using static Tavimo.Tests.TestLevels;
+
+namespace Tavimo.Tests;
+
+public class JudgingTests
+{
+    private static readonly string[] TwoLongParts =
+    [
+        .. new[] { "CAT", "COT", "DOT", "DOG", "DIG", "BIG" }.Select(word => Row(1, "Living_Room", "Cat", word)),
+        .. new[] { "RUG", "BUG", "BAG" }.Select(word => Row(1, "Living_Room", "Rug", word)),
+    ];
+
+    [Fact]
+    public void TheStreakGrowsToFiveSurvivesATapAndEndsWithAWrongWord() => Fresh.Run(game =>
+    {
+        var counts = new List<int>();
+        ProgressionFeedBackScript.m_ProgressionFeedBackActivationAction += counts.Add;
+        Open(game, TwoLongParts);
+        Swipe(game, "CAT", "C", "COT", "DOT", "DOG", "DIG", "BIG", "GU", "RUG");
+        Assert.Equal([1, 2, 3, 4, 5, 5, 1], counts);
+    });
+
+    [Fact]
+    public void TheWordBarStartsFromZeroForEachPart() => Fresh.Run(game =>
+    {
+        Open(game, TwoLongParts);
+        Swipe(game, "CAT", "COT");
+        Assert.Equal("2/6", Bar());
+        Swipe(game, "DOT", "DOG", "DIG", "BIG");
+        Assert.Equal("0/3", Bar());
+        Swipe(game, "RUG");
+        Assert.Equal("1/3", Bar());
+
+        string Bar()
+        {
+            game.Wait(5);
+            return game.Find("WordBar/Face/Count").Get<TextMesh>().Text;
+        }
+    });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    public void ABonusWordSolvesThePartOnlyInTheFirstLevels(int belowLevel, int solved) => Fresh.Run(
+        game =>
+        {
+            Open(game, Row(1, "Living_Room", "Cat", "CAT").With(LevelColumn.ShownBonusWords, "ACT"));
+            Swipe(game, "ACT");
+            Assert.Equal(solved, AutoPlayer.Place.Part);
+        },
+        $"ConsiderTheBonusAsNormalWordsUptoThisLevel={belowLevel}");
+
+    [Theory]
+    [InlineData("Arabic", "ب-ي-ت", "ب-ي-ت")]
+    [InlineData("Telugu", "ఇ_ల్లు", "ఇ-ల్లు")]
+    public void WordsWithSeparatorsAreSwipedWithoutThem(string language, string word, string letters) => Fresh.Run(
+        game =>
+        {
+            var row = Row(1, "Living_Room", "Cat", word).With(22, letters).With(23, $"{letters.Split('-').Length}");
+            foreach (var table in new[] { TavimoVariables.LevelFileName, TavimoVariables.LevelImageFileName })
+            {
+                Resources.ProvideText($"Levels/{language}/ProductionLevels/{table}", $"header\n{row}");
+            }
+
+            Open(game).PlayUntil(() => game.Shows("Living_Room/Cat"));
+            Assert.Equal(letters.Split('-').Length, GameManager.GM_Instance.m_WordBoxScriptRef.m_TotalNumberOfLetterBox);
+        },
+        $"defaultGameLanguage={language}");
+
+    [Fact]
+    public void InterstitialsShowAtTheMarkedLevelsOnly() => Fresh.Run(game =>
+    {
+        var levels = new SortedSet<int>();
+        game.AfterFrame += () => levels.UnionWith(
+            InterstitialAdsPopUpScript.m_InterstitialAdsPopUpIsActive ? [AutoPlayer.Place.Level] : []);
+        Open(game, Short()).PlayUntil(() => AutoPlayer.IsGameOver);
+        Assert.Equal([2, 4], levels);
+    });
+
+    private static void Swipe(GameRun game, params string[] words)
+    {
+        foreach (var word in words)
+        {
+            game.WaitUntil(() => CircleSolver.IsReady);
+            game.Swipe(CircleSolver.PathFor(Spelling.LettersOf(word)));
+        }
+    }
+}

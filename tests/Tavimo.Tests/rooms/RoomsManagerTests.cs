@@ -1,0 +1,62 @@
+using TVM.Core.Currency;
+using static Tavimo.Tests.TestLevels;
+
+namespace Tavimo.Tests;
+
+public class RoomsManagerTests
+{
+    [Fact]
+    public void ASolvedPartGrowsOverThePuzzleLandsInItsPlaceAndBringsItsFreeObject() => Fresh.Run(game =>
+    {
+        Open(game, Row(1, "Living_Room", "Cat", "CAT"), Row(1, "Living_Room", "Rug", "Free_Obj"), Row(1, "Living_Room", "Lamp", "LAMP"))
+            .PlayUntil(() => AutoPlayer.Place.Part == 1);
+        var (copy, cat) = (game.Find("FlyingPart"), game.Find("Cat").Get<SpriteView>());
+        Assert.True(copy.Position.Y < 0 && game.Shows("RevealHighlight"));
+        var (largest, last) = (0f, copy.Position);
+        game.WaitUntil(() =>
+        {
+            (largest, last) = cat.Enabled ? (largest, last) : (Math.Max(largest, copy.LocalScale.X), copy.Position);
+            return cat.Enabled;
+        });
+        Assert.Equal(1.4f, largest, 0.01f);
+        Assert.True(Vector3.Distance(last, cat.GameObject.Position) < 0.01f);
+        Assert.False(game.Shows("RevealHighlight"));
+        game.WaitUntil(() => CircleSolver.IsReady);
+        Assert.Equal((1, 3), (game.Find("Rug").Get<SpriteView>().Alpha, RoomsManager.m_RoomManagerInstance.m_CurrentRoomPartsIndexNum));
+    });
+
+    [Fact]
+    public void TheVideoGivesTheSpecialObjectAndBothRewardsOnce() => Fresh.Run(
+        game =>
+        {
+            TavimoServices.RewardedVideo = new EagerVideos();
+            var player = Open(game, Row(1, "Living_Room", "Cat", "CAT"), Row(1, "Living_Room", "Shelf", "Special_Obj"));
+            var before = CoinsScript.coinsScrInstance.TotalNumberOfCoinsPlayerCollected;
+            player.PlayUntil(() => game.Shows("RoomVideoButton"));
+            Assert.False(game.Shows("Shelf"));
+            game.Step();
+            game.Click("RoomVideoButton");
+            game.Wait(4);
+            Assert.True(game.Shows("Shelf"));
+            Assert.Equal(before + 60, CoinsScript.coinsScrInstance.TotalNumberOfCoinsPlayerCollected);
+            player.PlayUntil(() => AutoPlayer.IsGameOver);
+        },
+        "ActivateRewardingVideoButtonInRoomCompletePopUp=true");
+
+    [Fact]
+    public void AFailedCaptureDoesNotStopThePopUp() => Fresh.Run(game =>
+    {
+        System.IO.File.WriteAllText(Path.Combine(Device.DataFolder, "GeneratedRoomObjects"), "in the folder's way");
+        Open(game, Row(1, "Living_Room", "Cat", "CAT")).PlayUntil(() => AutoPlayer.IsGameOver);
+        Assert.Contains("GeneratedRoomObjects", Assert.Single(game.TakeErrors()));
+    });
+
+    private sealed class EagerVideos : IRewardedVideoService
+    {
+        public void Show(string placement, Action onComplete, Action? onError)
+        {
+            onComplete();
+            onComplete();
+        }
+    }
+}
