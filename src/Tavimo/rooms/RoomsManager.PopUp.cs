@@ -12,6 +12,7 @@ public sealed partial class RoomsManager
     public required GameObject m_RoomCompletePopUp_Background;
     public required GameObject m_RoomCompletePopUp_Glow;
     public required GameObject m_RoomCompletePopUp_Banner;
+    public required SpriteView m_RoomCompletePopUp_BannerText;
     public required TextMesh m_RoomCompletePopUp_BannerTextTmProComponentObj;
     public required GameObject m_RoomCompletePopUp_CoinsClaimText;
     public required TextMesh m_RoomCompletePopUp_CoinsClaimTextRef;
@@ -60,7 +61,12 @@ public sealed partial class RoomsManager
     protected override void OnWake()
     {
         var language = TavimoLanguageScript.Instance;
-        m_RoomCompletePopUp_BannerTextTmProComponentObj.Text = language.GetTextAccordingToLanguage("ROOM_COMPLETE_TXT");
+        var (picture, title) = (m_RoomCompletePopUp_BannerText, m_RoomCompletePopUp_BannerTextTmProComponentObj);
+        picture.Sprite = language.GetAssetsSpriteAccordingToLanguage("room completed!");
+        picture.GameObject.Scaled(title.LocalBounds.Width / picture.Size.X);
+        title.Text = language.GetTextAccordingToLanguage("ROOM_COMPLETE_TXT");
+        title.Enabled = TavimoVariables.CurrentSelectedUiLanguagesType == UiLanguageTextRendererEnum.UseTextComponent;
+        picture.Enabled = !title.Enabled;
         m_RoomCompletePopUp_CoinsClaimTextRef.Text = $"x {TavimoVariables.RoomCompletionRewardValue}";
         m_RoomCompletePopUp_RewardedCoinsButtonObjRef.Text =
             $"x {TavimoVariables.RoomCompletionRewardingVideo_RewardingValue}";
@@ -84,7 +90,7 @@ public sealed partial class RoomsManager
         await Wait.Milliseconds(delayMilliseconds);
         var room = m_CurrentRoomObjRef;
         TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_RoomCompleteSfx, 0);
-        m_RoomCompletePopUp_Background.SetActive(true);
+        _ = FadeInRoomObjects(m_RoomCompletePopUp_Background);
         EnableORDisableRoomGrassObject(room, false);
         SetRoomLayerValue(room);
         await room.TweenLocalPosition(room.Get<RoomScript>().RoomCompletePosition.WithZ(), 1, Ease.OutQuart);

@@ -25,9 +25,10 @@ public sealed partial class RoomsManager
         ];
 
         // A quick player can solve a room's first part while the room before it is still leaving.
-        Wait.Until(() => !IsChangingRooms).Then(() => RoomPartsMovementScript.m_RoomPartsAction?.Invoke(
-            new RoomPartFlight(
-                RoomName, PartNamed(ObjName), m_CurrentRoomPartsIndexNum, DoesThisRoomObjectHasOptions, options, Land)));
+        Wait.Until(() => !IsChangingRooms).Then(TakeOff);
+
+        void TakeOff() => RoomPartsMovementScript.m_RoomPartsAction?.Invoke(new RoomPartFlight(
+            RoomName, PartNamed(ObjName), m_CurrentRoomPartsIndexNum, DoesThisRoomObjectHasOptions, options, Land));
 
         void Land()
         {

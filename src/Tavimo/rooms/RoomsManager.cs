@@ -84,6 +84,12 @@ public sealed partial class RoomsManager : Component
     /// <summary>Spawns a room and slides it in.</summary>
     public Tween GenerateRoomMethod(int roomIndex)
     {
+        // The next room's pictures too, so that its turn costs no frame.
+        foreach (var name in LevelFileReaderScript.m_LevelFileReaderInstance.m_RoomNames.Skip(roomIndex).Take(2))
+        {
+            Resources.Prepare(RoomLayout.Folder + name);
+        }
+
         var room = m_RoomScript.m_Rooms[roomIndex]!();
         m_RoomObjTransfromParent.Child(room.At(0, AboveTheScreen));
         (m_CurrentRoomObjRef, m_CurrentRoom) = (room, room.Name);
@@ -146,12 +152,14 @@ public sealed partial class RoomsManager : Component
         EnableOrDisableRoomShadow(true);
     });
 
-    public void EnableOrDisableRoomShadow(bool shown) => _objects.EnableOrDisableAllChildObjs(PartNamed(ShellName), shown);
+    public void EnableOrDisableRoomShadow(bool shown) =>
+        _objects.EnableOrDisableAllChildObjs(PartNamed(ShellName), shown);
 
     public void EnableOrDisableRoomSpriteRenderer(string partName, bool shown) =>
         PartNamed(partName).Get<SpriteView>().Enabled = shown;
 
-    public void EnableORDisableRoomGrassObject(GameObject room, bool shown) => room.Children[0].Children[0].SetActive(shown);
+    public void EnableORDisableRoomGrassObject(GameObject room, bool shown) =>
+        room.Children[0].Children[0].SetActive(shown);
 
     protected override void OnEnable()
     {

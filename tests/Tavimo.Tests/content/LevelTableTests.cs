@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Tavimo.ContentBuilder.Levels;
 using Tavimo.ContentBuilder.Rooms;
+using PlanMode = Tavimo.ContentBuilder.Levels.Mode;
+using PlannedTable = Tavimo.ContentBuilder.Levels.LevelTable;
 
 namespace Tavimo.Tests;
 
@@ -16,7 +18,7 @@ public sealed class LevelTableTests
 
     private static readonly string[] Modes = ["Sorvik", "Circle", "Brickle", "Word_Lanes"];
 
-    private static readonly List<TablePart> Plan = Planned(Enum.GetValues<Mode>());
+    private static readonly List<TablePart> Plan = Planned(Enum.GetValues<PlanMode>());
 
     private static readonly HashSet<string> Dictionary =
     [
@@ -123,9 +125,9 @@ public sealed class LevelTableTests
     {
         var on = LevelSource.ShippedModes.Select(mode => mode switch
         {
-            Mode.Search => "Sorvik",
-            Mode.Stacks => "Brickle",
-            Mode.Lanes => "Word_Lanes",
+            PlanMode.Search => "Sorvik",
+            PlanMode.Stacks => "Brickle",
+            PlanMode.Lanes => "Word_Lanes",
             _ => "Circle",
         });
         var expected = Plan.Zip(Read(CircleOnly), (planned, circle) => on.Contains(planned.Mode) ? planned : circle);
@@ -185,17 +187,17 @@ public sealed class LevelTableTests
     private static List<TablePart> Read(string table) => table switch
     {
         WholePlan => Plan,
-        CirclePlan => Planned([Mode.Circle]),
+        CirclePlan => Planned([PlanMode.Circle]),
         _ => TablePart.Parse(File.ReadAllText($"{Repository.Content}/Levels/English/{table}.csv")),
     };
 
     /// <summary>The table of every puzzle in the order written, five rooms to a location, drawn or not.</summary>
-    private static List<TablePart> Planned(Mode[] modes)
+    private static List<TablePart> Planned(PlanMode[] modes)
     {
         var rooms = EnglishWords.Book.Rooms.Select(room =>
             new Room(room.Room, _ => { }, [.. room.Puzzles.Select(puzzle => new RoomPart(puzzle.Part, 1, _ => { }))]));
         var locations = rooms.Chunk(5).Select(five => Locations.All[0] with { Name = five[0].Name, Rooms = five });
-        return TablePart.Parse(new LevelTable(EnglishWords.Book, modes).Write(locations));
+        return TablePart.Parse(new PlannedTable(EnglishWords.Book, modes).Write(locations));
     }
 
     private static IEnumerable<TablePart> Circles(List<TablePart> parts) => parts.Where(part => part.Mode == "Circle");

@@ -8,7 +8,8 @@ public class RoomsManagerTests
     [Fact]
     public void ASolvedPartGrowsOverThePuzzleLandsInItsPlaceAndBringsItsFreeObject() => Fresh.Run(game =>
     {
-        Open(game, Row(1, "Living_Room", "Cat", "CAT"), Row(1, "Living_Room", "Rug", "Free_Obj"), Row(1, "Living_Room", "Lamp", "LAMP"))
+        const string room = "Living_Room";
+        Open(game, Row(1, room, "Cat", "CAT"), Row(1, room, "Rug", "Free_Obj"), Row(1, room, "Lamp", "LAMP"))
             .PlayUntil(() => AutoPlayer.Place.Part == 1);
         var (copy, cat) = (game.Find("FlyingPart"), game.Find("Cat").Get<SpriteView>());
         Assert.True(copy.Position.Y < 0 && game.Shows("RevealHighlight"));
@@ -22,7 +23,8 @@ public class RoomsManagerTests
         Assert.True(Vector3.Distance(last, cat.GameObject.Position) < 0.01f);
         Assert.False(game.Shows("RevealHighlight"));
         game.WaitUntil(() => CircleSolver.IsReady);
-        Assert.Equal((1, 3), (game.Find("Rug").Get<SpriteView>().Alpha, RoomsManager.m_RoomManagerInstance.m_CurrentRoomPartsIndexNum));
+        Assert.Equal(1, game.Find("Rug").Get<SpriteView>().Alpha);
+        Assert.Equal(3, RoomsManager.m_RoomManagerInstance.m_CurrentRoomPartsIndexNum);
     });
 
     [Fact]

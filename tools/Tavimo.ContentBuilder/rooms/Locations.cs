@@ -6,5 +6,7 @@ public static class Locations
     public static IReadOnlyList<Location> All { get; } =
     [
         Home.HomeLocation.Location,
+        Inn.InnLocation.Location,
+        Lodge.LodgeLocation.Location,
     ];
 }

@@ -17,7 +17,8 @@ public sealed class GameScreenTour : IGalleryTour
         player.PlayUntil(() => GameManager.GM_Instance.currentSubWordIndex == 1);
         game.Wait(2.5f);
         shoot("game-word-bar");
-        player.PlayUntil(() => AutoPlayer.Place.Level == 2 && CircleSolver.IsReady);
+        player.PlayUntil(() => game.Shows("TextPanel"));
+        game.Wait(1);
         shoot("game-next-level");
         player.PlayUntil(() => game.Shows("TapToContinueMethod"));
         game.Wait(0.5f);

@@ -9,7 +9,8 @@ public sealed class AutoPlayer(GameRun game)
     private const int PatienceSeconds = 120;
     private const int FramesBetweenMoves = 5;
 
-    private readonly Dictionary<TavimoModes, IPuzzleSolver> _solvers = OneOfEach<IPuzzleSolver>().ToDictionary(s => s.Mode);
+    private readonly Dictionary<TavimoModes, IPuzzleSolver> _solvers =
+        OneOfEach<IPuzzleSolver>().ToDictionary(s => s.Mode);
     private readonly IDismisser[] _dismissers = [.. OneOfEach<IDismisser>().OrderByDescending(d => d.Order)];
 
     public static bool IsOnGameScreen => Scene.Current == TavimoVariables.GameSceneName;

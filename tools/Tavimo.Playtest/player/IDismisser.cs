@@ -1,9 +1,9 @@
 namespace Tavimo.Playtest;
 
-/// <summary>Gets past one screen or pop-up that stands between the player and the puzzle. All are found by type.</summary>
+/// <summary>Gets past one screen or pop-up. The <see cref="AutoPlayer"/> finds every dismisser.</summary>
 public interface IDismisser
 {
-    /// <summary>The sorting order of what it dismisses; of several that show, the one on top is dealt with first.</summary>
+    /// <summary>The sorting order of what it dismisses; of several that show, the top one goes first.</summary>
     int Order => Scenes.Theme.PopUpOrder;
 
     bool IsShowing(GameRun game);

@@ -1,6 +1,6 @@
 namespace Tavimo.Playtest;
 
-/// <summary>Plays one mode's puzzles. The <see cref="AutoPlayer"/> finds every solver, and makes one of each a run.</summary>
+/// <summary>Plays one mode's puzzles. The <see cref="AutoPlayer"/> makes one of every solver for a run.</summary>
 public interface IPuzzleSolver
 {
     TavimoModes Mode { get; }

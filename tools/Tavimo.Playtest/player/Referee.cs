@@ -32,14 +32,16 @@ public sealed class Referee(List<string> events)
     /// <summary>Checks the whole campaign once the game is over, and sums it up.</summary>
     public string Verdict()
     {
-        var parts = Table.Levels.SelectMany(level => level.m_RoomData.Select((_, part) => Solved(level.m_LevelIndex, part)));
+        var parts = Table.Levels
+            .SelectMany(level => level.m_RoomData.Select((_, part) => Solved(level.m_LevelIndex, part)));
         Require(parts.SequenceEqual(events.Where(IsPart)), "the parts were not solved once each and in order");
         var rooms = HasRooms ? Table.RoomNames : [];
         Require(events.Count(entry => !IsPart(entry)) == rooms.Count, "the rooms did not pay once each");
         Require(TavimoPlayerPerfs.RoomCoinsOwed == 0, "coins are still owed");
         foreach (var (index, room) in rooms.Index())
         {
-            Require(TavimoPlayerPerfs.Get_LC_RoomProgressionCompletionIndexValue(room) == index, $"{room} is not complete");
+            Require(
+                TavimoPlayerPerfs.Get_LC_RoomProgressionCompletionIndexValue(room) == index, $"{room} is not complete");
         }
 
         return $"{Table.Levels.Count} levels, {events.Count(IsPart)} parts, {rooms.Count} rooms complete";
@@ -85,7 +87,8 @@ public sealed class Referee(List<string> events)
             return;
         }
 
-        Require(rooms.m_CurrentRoom == current.RoomName, $"{rooms.m_CurrentRoom} stands where {current.RoomName} should");
+        Require(rooms.m_CurrentRoom == current.RoomName,
+            $"{rooms.m_CurrentRoom} stands where {current.RoomName} should");
         foreach (var level in Table.Levels.Where(level => level.RoomIndex == current.RoomIndex))
         {
             foreach (var (index, part) in level.m_RoomData.Index())

@@ -145,7 +145,7 @@ public sealed partial class WordBoxScript
         }
     }
 
-    private static float ShiftFor(int count) =>
+    private float ShiftFor(int count) =>
         count % 2 == 0 || HasSingleBox || Mode == TavimoModes.sorvik ? 0 : count == 7 ? 0.33f : -0.4f;
 
     private async Routine AnimateTheLetterBox(List<int> slots)

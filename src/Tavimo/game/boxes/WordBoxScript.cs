@@ -31,11 +31,14 @@ public sealed partial class WordBoxScript : Component
     /// <summary>The boxes of the current word, in letter order.</summary>
     public List<GameObject> currentLetterBoxActive { get; } = [];
 
-    private static TavimoModes Mode => GameManager.GM_Instance?.m_CurrentGameMode ?? TavimoModes.Default;
+    /// <summary>The mode that this row is built for; without one, it serves whichever is being played.</summary>
+    public TavimoModes? Serves { get; init; }
+
+    private TavimoModes Mode => Serves ?? GameManager.GM_Instance?.m_CurrentGameMode ?? TavimoModes.Default;
 
     private static bool DrawsText => LanguageSwitchManager.LanguageSwitchManagerInstance.isTextComponentActive;
 
-    private static bool HasSingleBox => TavimoLanguageScript.IsArabicActive && Mode == TavimoModes.Default;
+    private bool HasSingleBox => TavimoLanguageScript.IsArabicActive && Mode == TavimoModes.Default;
 
     private WordBoxTextScript TextWriter => GameObject.Get<WordBoxTextScript>();
 

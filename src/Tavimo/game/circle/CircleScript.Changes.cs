@@ -10,7 +10,7 @@ public sealed partial class CircleScript
     public bool m_IsThisWordHasSubtractionLetters;
 
     /// <summary>The next spawn tries to change the circle in place.</summary>
-    private bool skipResettingLetters;
+    public bool skipResettingLetters;
 
     /// <summary>The expected change, if it really turns the letters shown into the wanted ones; else null.</summary>
     private Func<Routine>? AnimatingWordsAccordingToWordType(string[] wanted)

@@ -120,7 +120,7 @@ public sealed class CoinsScript : Component
 
         await Routine.All(Enumerable.Range(0, CoinsInAFlight).Select(index => FlyOneCoin(sky, index)));
         TVMSoundsMasterScript.SetAndPlayAudioClip_UsingAudioSource2("CoinsAdded", 0);
-        CounterIcon.PunchScale(new Vector3(0.3f), 0.3f, swings: 1);
+        _ = CounterIcon.PunchScale(new Vector3(0.3f), 0.3f, swings: 1);
     }
 
     // The coins spring apart into a ring and leave it one by one; the last arrives when the flight's time is up.

@@ -27,7 +27,9 @@ public sealed record CircleWord(RoomClass Part, int Index, string? Next)
 
     /// <summary>A circle with letters to spare stays as it is for the part's next word.</summary>
     public bool NextWordKeepsTheLetters =>
-        !EndsThePart && Entry.LetterCount != Letters.Length && Part.Words[Index + 1].Letters.SequenceEqual(Entry.Letters);
+        !EndsThePart
+        && Entry.LetterCount != Letters.Length
+        && Part.Words[Index + 1].Letters.SequenceEqual(Entry.Letters);
 
     private PartWord Entry => Part.Words[Index];
 

@@ -23,7 +23,7 @@ public sealed partial class GameManager
     /// <summary>True from a correct word until the next one is chosen.</summary>
     public bool m_FoundCorrectWord { get; private set; }
 
-    /// <summary>The word on the circle, or null before the first.</summary>
+    /// <summary>The word on the circle, or null while it has none.</summary>
     public CircleWord? CurrentWord => _word;
 
     public string m_currentSelectedIndianLanguageWord { get; set; } = "";
@@ -90,7 +90,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Whether a swipe solves the word. Bonus words, the streak and the sound are dealt with on the way.</summary>
+    /// <summary>Whether a swipe solves the word. It also deals with bonus words, streak and sound.</summary>
     public bool Judge(CircleWord word, int wordIndex, string swiped, Streak streak)
     {
         m_BonusWordsScriptRef.CheckForBonusWord(wordIndex, swiped, BoxesInUse, out var countsAsNormal);

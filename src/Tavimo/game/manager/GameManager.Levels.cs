@@ -215,7 +215,9 @@ public sealed partial class GameManager
             BelowTheScreen, TavimoVariables.CircleObjAnim_SD_Duration, TavimoVariables.CircleObjAnim_SD_EaseType);
         m_WMLevelCompleteAction?.Invoke();
         return m_LetterBoxObj.TweenX(
-            Screen.IsLandscape ? 20 : 10, TavimoVariables.LetterBoxAnim_SD_Duration, TavimoVariables.LetterBoxAnim_SD_EaseType);
+            Screen.IsLandscape ? 20 : 10,
+            TavimoVariables.LetterBoxAnim_SD_Duration,
+            TavimoVariables.LetterBoxAnim_SD_EaseType);
     }
 
     private async Routine SlideLevelIn()
@@ -225,7 +227,9 @@ public sealed partial class GameManager
             _circleHome, TavimoVariables.CircleObjAnim_SU_Duration, TavimoVariables.CircleObjAnim_SU_EaseType);
         m_WMLevelResumeAction?.Invoke();
         await m_LetterBoxObj.TweenX(
-            defaultLetterBoxPos.X, TavimoVariables.LetterBoxAnim_SU_Duration, TavimoVariables.LetterBoxAnim_SU_EaseType);
+            defaultLetterBoxPos.X,
+            TavimoVariables.LetterBoxAnim_SU_Duration,
+            TavimoVariables.LetterBoxAnim_SU_EaseType);
 
         EnableAndSetTextLabel(LevelLabel.TextFor(LevelNumber), TavimoVariables.LevelTextDisablerTimer);
         CircleScript.CircleLettersFadeInOrOutAction?.Invoke(true);

@@ -39,7 +39,7 @@ public sealed partial class GameManager
     {
         var introDone = TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial != 0;
         var hintsDone = TavimoPlayerPerfs.IsPlayerDoneWithHintsTutorial != 0;
-        if (m_FoundCorrectWord || CurrentPart is not { } part)
+        if (m_FoundCorrectWord || _word?.Part is not { } part)
         {
             // The word was solved before its tutorial could begin.
             return;
@@ -98,7 +98,8 @@ public sealed partial class GameManager
 
     /// <summary>The word search's banner for a new player.</summary>
     public void ActivateIntroTutorialMethod(Action? shown) =>
-        ShowBanner(PlaysPrompts ? "Swipe the word YELLOW to start! " : "SWIPE!THE WORD TO FINISH!", BannerHeight, shown);
+        ShowBanner(
+            PlaysPrompts ? "Swipe the word YELLOW to start! " : "SWIPE!THE WORD TO FINISH!", BannerHeight, shown);
 
     public void DeActivateIntroTutorialMethod() => HideMessage();
 
@@ -147,6 +148,7 @@ public sealed partial class GameManager
         (panel.Color, label.Color) = _plainColors ?? (panel.Color, label.Color);
         (label.Text, label.Size) = ("", label.Size with { Y = MessageHeight });
         m_TextPanel.Position = _textPanelHome;
-        Array.ForEach([m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], node => node.SetActive(false));
+        Array.ForEach(
+            [m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], node => node.SetActive(false));
     }
 }

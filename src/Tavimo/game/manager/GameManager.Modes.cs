@@ -5,9 +5,6 @@ public sealed partial class GameManager
 {
     private const int SwitchOnMilliseconds = 100;
 
-    // Long enough for the room to slide in.
-    private const float ResumedEndingSeconds = 0.6f;
-
     private RoomClass? _startedPart;
     private bool _circleIsOn;
 
@@ -99,7 +96,7 @@ public sealed partial class GameManager
 
         DisableCurrentActiveGameMode();
         m_CurrentGameMode = lastGameMode = mode;
-        m_LastSelectedWord = "";
+        (_word, m_LastSelectedWord, m_FoundCorrectWord) = (null, "", false);
         ActivateGameMode(mode, true, ChooseCurrentWord);
     }
 
@@ -109,7 +106,7 @@ public sealed partial class GameManager
         {
             // The game was closed between a level's last part and its ending, or the level has only free objects.
             EnableTopButtons(false);
-            CallAfter(ResumedEndingSeconds, FinishLevel);
+            Wait.Until(() => !m_RoomManagerScriptRef.IsChangingRooms && !_levelIsSlidingIn).Then(FinishLevel);
         }
         else if (Level is null && (PlaysPrompts || !m_RoomManagerScriptRef.IsChangingRooms))
         {

@@ -83,7 +83,7 @@ public sealed partial class GameManager : Component
 
     private static bool PlaysPrompts => TavimoVariables.CurrentSelectedRoomsType == RoomsTypesEnum.GenmojiMode;
 
-    /// <summary>Takes over a level. The first one resumes where the save says, and every later one starts afresh.</summary>
+    /// <summary>Takes over a level. The first resumes where the save says; a later one starts afresh.</summary>
     public void AddCurrentLevelWordsToTheWordList(List<string> words, List<RoomClass> parts)
     {
         if (parts == m_RoomDataList)

@@ -82,7 +82,7 @@ public sealed class LocationCompleteScript : Component
     private async Routine Clear(Wait pause)
     {
         m_LocationCompletedBannerObj.SetActive(false);
-        m_LocationCompleteBG.Get<Visual>().TweenAlpha(0, 2 * FadeSeconds, Ease.InSine);
+        _ = m_LocationCompleteBG.Get<Visual>().TweenAlpha(0, 2 * FadeSeconds, Ease.InSine);
         await pause;
         m_LocationCompleteBG.SetActive(false);
         m_LocationCompleteGlowBG.SetActive(false);

@@ -34,7 +34,7 @@ public static class AnswerBoxesBuilder
             .At(Theme.Pick(0, 4.4f), Theme.Pick(-0.42f, 2.9f))
             .Scaled(Theme.Pick(0.72f, 1.08f))
             .Child(new GameObject("WordCells").As(out var cells)
-                .WritingInto(cells, MostWordSearchLetters, count => Enumerable.Range(0, count)));
+                .WritingInto(cells, MostWordSearchLetters, count => Enumerable.Range(0, count), TavimoModes.sorvik));
 
     /// <summary>The middle slots of the first row, and for a word too long for it, of both rows.</summary>
     private static IEnumerable<int> CentredSlots(int count)
@@ -47,7 +47,7 @@ public static class AnswerBoxesBuilder
     }
 
     private static GameObject WritingInto(
-        this GameObject node, GameObject boxes, int poolSize, Func<int, IEnumerable<int>> slotsFor) =>
+        this GameObject node, GameObject boxes, int poolSize, Func<int, IEnumerable<int>> slotsFor, TavimoModes? mode = null) =>
         node.With(new WordBoxTextScript())
             .With(new WordBoxImageTextScript())
             .With(new WordBoxScript
@@ -56,6 +56,7 @@ public static class AnswerBoxesBuilder
                 m_LetterImageBoxPrefab = () => LetterBox(fontSize: 0.4f),
                 m_LetterBoxIndianPrefab = IndicBox,
                 m_LetterBoxArabicPrefab = ArabicBox,
+                Serves = mode,
                 m_LetterObjParent = boxes,
                 m_MaxNumberOfLetterBoxesWeNeed = poolSize,
                 m_LetterBoxPositionsClass =

@@ -23,19 +23,23 @@ public static class GameHud
         var left = (-Theme.Pick(2.8125f, 8.889f) / scale) + 0.47f;
         return new GameObject("TopBar").At(0, 5 - (0.47f * scale)).Scaled(scale)
             .Child(TopButton("BackButton", "Icons/Back", ButtonsEnum.BackButton, GoHome).At(left, 0))
-            .Child(TopButton("SettingsButton", "Icons/Gear", ButtonsEnum.SettingsButton, () => settingsPanel.SetActive(true))
+            .Child(TopButton("SettingsButton", "Icons/Gear", ButtonsEnum.SettingsButton, OpenSettings)
                 .At(left + 0.68f, 0))
             .Child(Kit.WorldSprite("LevelPill", Shapes.Slab(280, 84, 42, Theme.Cream), BarOrder)
                 .Child(Kit.WorldLabel("LevelLabel", "", 0.22f, 1.24f, 0.36f, BarOrder + 1).With(new LevelLabel())));
+
+        void OpenSettings() => settingsPanel.SetActive(true);
     }
 
     public static GameObject MessagePanel(out ScriptLabels labels) =>
-        Kit.WorldSprite("TextPanel", Shapes.Slab(760, 112, 56, Color.White), MessageOrder).Tinted(Theme.Cream).Inactive()
-            .At(Theme.Pick(0, 4.4f), Theme.Pick(0.4f, 3.4f)).Scaled(Theme.Pick(1, 1.4f))
-            .ChildPerScript(() => Kit.WorldLabel("GameText", "", 1.4f, 18, 3, MessageOrder + 1).Scaled(MessageScale), out labels);
+        Kit.WorldSprite("TextPanel", Shapes.Slab(760, 112, 56, Color.White), MessageOrder).Tinted(Theme.Cream)
+            .At(Theme.Pick(0, 4.4f), Theme.Pick(0.85f, 3.4f)).Scaled(Theme.Pick(1, 1.4f)).Inactive()
+            .ChildPerScript(
+                () => Kit.WorldLabel("GameText", "", 1.4f, 18, 3, MessageOrder + 1).Scaled(MessageScale), out labels);
 
     public static GameObject WordBar() =>
-        new GameObject("WordBar").At(Theme.Pick(1.85f, 4.4f), Theme.Pick(0.3f, 3.45f)).Scaled(Theme.Pick(1, 1.6f)).Inactive()
+        new GameObject("WordBar").At(Theme.Pick(1.85f, 4.4f), Theme.Pick(0.3f, 3.45f))
+            .Scaled(Theme.Pick(1, 1.6f)).Inactive()
             .Child(Kit.WorldCanvas("Face", 260, 60, BarOrder)
                 .Child(Kit.Picture("Plate", Shapes.Slab(260, 60, 30, Theme.Cream, lip: 6)))
                 .Child(Kit.Bar("Bar", 150, 28, Theme.Teal).At(-38, 0), out var bar)
@@ -49,14 +53,16 @@ public static class GameHud
     public static GameObject GameOverPopUp() =>
         Kit.PopUp("GameOverPopUp", Kit.Dialog(860, 860, Theme.Amber).As(out var dialog)
                 .Child(Kit.Emblem("Icons/Check", Theme.Teal).At(0, 170))
-                .Child(Kit.Paragraph("", 720, 190).At(0, -80), out var description)
+                .Child(Kit.Paragraph("", 720, 190).At(0, -80), out var text)
                 .Child(Kit.TextButton("HomeButton", "", Theme.Teal, GoHome).Saying("CONTINUE_TXT").At(0, -290)
-                    .OnClick(() => TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ButtonClipSfx, 0))))
-            .With(new GameOverPopUpScript { m_HeadlineTxtObj = dialog.FindChild("Banner")!, m_DescTxtObj = description });
+                    .OnClick(Click)))
+            .With(new GameOverPopUpScript { m_HeadlineTxtObj = dialog.FindChild("Banner")!, m_DescTxtObj = text });
 
     private static GameObject TopButton(string name, string icon, ButtonsEnum kind, Action action) =>
         Kit.RoundButton(name, Theme.Blue, icon, BarOrder, size: 0.54f)
             .With(new TVMButtonScript { CurrentButtonType = kind, m_Events = action });
+
+    private static void Click() => TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ButtonClipSfx, 0);
 
     private static void GoHome() => Scene.Load(TavimoVariables.HomeSceneName);
 }

@@ -26,7 +26,9 @@ public static class GameScene
         GameHud.WordBar().As(out var wordBar),
         new GameObject("BonusWords").With(new BonusWordsScript(), out var bonusWords),
 
-        Modes(new DefaultGameModeScript { m_CurrentGameMode = TavimoModes.Default, m_CurrentGameModeObjects = [circle, boxes] }),
+        Modes(
+            new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes] },
+            new VexloModeScript { m_CurrentGameMode = TavimoModes.Vexlo }),
 
         // Between two levels.
         LevelCompleteBuilder.Build().As(out var levelComplete),

@@ -3,7 +3,8 @@ namespace Tavimo.Scenes;
 /// <summary>Makes a room's template from its layout file.</summary>
 public static class RoomBuilder
 {
-    public static Template? TemplateFor(string name) => RoomLayout.Load(name) is { } layout ? () => Build(layout) : null;
+    public static Template? TemplateFor(string name) =>
+        RoomLayout.Load(name) is { } layout ? () => Build(layout) : null;
 
     private static GameObject Build(RoomLayout layout)
     {

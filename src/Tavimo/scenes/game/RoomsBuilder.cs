@@ -13,10 +13,10 @@ public static class RoomsBuilder
     {
         var manager = new GameObject("RoomsManager")
             .Child(new GameObject("Rooms"), out var roomParent)
-            .Child(Kit.WorldSprite("PopUpBackground", Sprite.Solid, BehindRoom).Scaled(40).Tinted(Theme.Navy.WithAlpha(0.92f))
+            .Child(Kit.WorldSprite("PopUpBackground", Sprite.Solid, BehindRoom).Scaled(40).Tinted(Theme.Navy)
                 .Inactive(), out var background)
-            .Child(Sunburst.Build("PopUpGlow", BehindRoom, Theme.Amber).At(Theme.Pick(0, -3.9f), 0).Scaled(Theme.Pick(2f, 3))
-                .Inactive(), out var glow)
+            .Child(Sunburst.Build("PopUpGlow", BehindRoom, Theme.Sky).At(Theme.Pick(0, -3.9f), 0)
+                .Scaled(Theme.Pick(2f, 3)).Inactive(), out var glow)
             .Child(Kit.WorldSprite("SpecialObject", null, AboveRoom).Inactive(), out var special)
             .Child(new GameObject("Title").At(Theme.Pick(0, 4.4f), Theme.Pick(3.4f, 1.9f)).Scaled(Theme.Pick(1, 1.5f))
                 .Child(Banner(out var title), out var banner))
@@ -31,6 +31,7 @@ public static class RoomsBuilder
             m_RoomCompletePopUp_Background = background,
             m_RoomCompletePopUp_Glow = glow,
             m_RoomCompletePopUp_Banner = banner,
+            m_RoomCompletePopUp_BannerText = banner.FindChild("Caption")!.Get<SpriteView>(),
             m_RoomCompletePopUp_BannerTextTmProComponentObj = title.Get<TextMesh>(),
             m_RoomCompletePopUp_CoinsClaimText = coins,
             m_RoomCompletePopUp_CoinsClaimTextRef = coinsLabel.Get<TextMesh>(),
@@ -61,6 +62,7 @@ public static class RoomsBuilder
 
     private static GameObject Banner(out GameObject title) =>
         Kit.WorldSprite("Banner", Shapes.Slab(880, 160, 80, Theme.Amber), AboveRoom).Inactive()
+            .Child(Kit.WorldSprite("Caption", null, AboveRoom + 1))
             .Child(Kit.WorldLabel("Text", "", 0.42f, 4.1f, 0.66f, AboveRoom + 1).Embossed(Theme.Amber), out title);
 
     private static GameObject Coins(out GameObject amount) =>
@@ -73,12 +75,14 @@ public static class RoomsBuilder
             .With(new TVMButtonScript { m_SkipCheckingPlayerInteraction = true })
             .Child(Kit.WorldIcon("Play", "Icons/Play", 0.36f, AboveRoom + 1).At(-0.75f, 0))
             .Child(Kit.WorldIcon("Coin", "Icons/Coin", 0.42f, AboveRoom + 1).At(-0.25f, 0))
-            .Child(Kit.WorldLabel("Amount", "", 0.32f, 0.9f, 0.5f, AboveRoom + 1).At(0.5f, 0).Embossed(Theme.Pink), out amount);
+            .Child(Kit.WorldLabel("Amount", "", 0.32f, 0.9f, 0.5f, AboveRoom + 1).At(0.5f, 0)
+                .Embossed(Theme.Pink), out amount);
 
     private static GameObject TapButton() =>
         Slab("TapToContinueMethod", 620, Theme.Teal).Inactive()
             .At(0, TavimoVariables.ActivateRewardingVideoButtonInRoomCompletePopUp ? -4.55f : -3.95f, -1)
-            .ChildPerScript(() => Kit.WorldLabel("Label", "", 0.3f, 2.8f, 0.5f, AboveRoom + 1).Embossed(Theme.Teal), out _);
+            .ChildPerScript(
+                () => Kit.WorldLabel("Label", "", 0.3f, 2.8f, 0.5f, AboveRoom + 1).Embossed(Theme.Teal), out _);
 
     private static GameObject Slab(string name, float width, Color color) =>
         Kit.WorldSprite(name, Shapes.Slab(width, 128, 64, color), AboveRoom)

@@ -7,12 +7,16 @@ public class LevelTableReadingTests
     [Fact]
     public void ReadsEveryColumnOfARow() => Fresh.RunEmpty(_ =>
     {
-        Provide("1,Home,Hall,Rug,GUESS_THE_WORD,YES,3,1,4,Brickle,6x8,CAT/ACT,at  ta,AT/TA,a,1,b,2,c,3,d,4,C-A-/-T-S,4\r\n");
+        Provide("1,Home,Hall,Rug,GUESS_THE_WORD,YES,3,1,4,Brickle,6x8,CAT/ACT,at  ta,"
+            + "AT/TA,a,1,b,2,c,3,d,4,C-A-/-T-S,4\r\n");
         var part = Assert.Single(LevelTable.Load(TestLevels.File).Levels[0].m_RoomData);
         Assert.Equal(("Hall", "Rug", ObjectMode.GuessTheWord), (part.m_RoomName, part.m_ObjectName, part.m_ObjectMode));
-        Assert.Equal((true, 3, 1, 4), (part.m_ChoiceForObject, part.m_WordLength, part.m_ExtraLetters, part.m_TotalLetters));
+        Assert.Equal(
+            (true, 3, 1, 4), (part.m_ChoiceForObject, part.m_WordLength, part.m_ExtraLetters, part.m_TotalLetters));
         Assert.Equal((TavimoModes.brickle, new Vector2(6, 8)), (part.m_GameMode, part.m_GridSize));
-        Assert.Equal(["CAT", "ACT", "at", "ta", "AT", "TA"], [.. part.m_WordsToBeSolved, .. part.m_BonusWords, .. part.m_UpperCaseBonusWords]);
+        Assert.Equal(
+            ["CAT", "ACT", "at", "ta", "AT", "TA"],
+            [.. part.m_WordsToBeSolved, .. part.m_BonusWords, .. part.m_UpperCaseBonusWords]);
         Assert.Equal(
             "a1b2c3d4",
             part.m_Option1 + part.m_UnlockForOption1 + part.m_Option2 + part.m_UnlockForOption2
@@ -61,7 +65,7 @@ public class LevelTableReadingTests
     public void AMalformedTableGivesOneErrorNamingTheCellAndLeavesTheSaveAlone(int column, string? cell)
     {
         using var install = new Install();
-        install.RunEmpty(_ => (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue) = (7, 3));
+        SavePlace(install, level: 7, part: 3);
         install.Run(game =>
         {
             game.WaitForScene(TavimoVariables.HomeSceneName);
@@ -70,7 +74,8 @@ public class LevelTableReadingTests
             var save = Path.Combine(Device.DataFolder, "progress.json");
             var before = System.IO.File.ReadAllText(save);
             var row = Row(2, "Kitchen", "Pan", "POTS");
-            Open(game, Row(1, "Kitchen", "Oven", "HOT"), cell is null ? row[..row.LastIndexOf(',')] : row.With(column, cell));
+            var broken = cell is null ? row[..row.LastIndexOf(',')] : row.With(column, cell);
+            Open(game, Row(1, "Kitchen", "Oven", "HOT"), broken);
             game.Wait(3);
             Assert.Contains($"{TestLevels.File}, row 2, column {column}:", Assert.Single(game.TakeErrors()));
             Assert.Equal(before, System.IO.File.ReadAllText(save));
@@ -85,8 +90,12 @@ public class LevelTableReadingTests
         {
             var prompts = new List<string>();
             LevelFileReaderScript.PromptRead += prompt =>
-                prompts.Add($"{prompt.m_GenmojiSpriteImageName} {prompt.m_PromptCommond} {prompt.m_PromptRenderingValue}");
-            Open(game, Row(1, "None", " Sun ", "SUN").With(13, "A_SUN|A_B"), Row(2, "None", "Cat", "CAT").With(13, "CAT|B"));
+                prompts.Add(
+                    $"{prompt.m_GenmojiSpriteImageName} {prompt.m_PromptCommond} {prompt.m_PromptRenderingValue}");
+            Open(
+                game,
+                Row(1, "None", " Sun ", "SUN").With(13, "A_SUN|A_B"),
+                Row(2, "None", "Cat", "CAT").With(13, "CAT|B"));
             LevelFileReaderScript.m_ReadDataAction!();
             Assert.Equal(["Sun A_SUN A_B", "Cat CAT B"], prompts);
             Assert.Empty(Stage.All<RoomScript>());

@@ -39,16 +39,20 @@ public static class TestLevels
         return string.Join(',', cells);
     }
 
-    /// <summary>Puts the rows in the place of every English table, with an interstitial after each even level.</summary>
+    /// <summary>Replaces every English table, and asks for an interstitial after each even level.</summary>
     public static void Provide(params string[] rows)
     {
-        foreach (var name in new[] { "Tavimo_GameModes_Data", "Tavimo Levels", "Tavimo Levels Images", "Tavimo_Genmoji_Data" })
+        string[] names = ["Tavimo_GameModes_Data", "Tavimo Levels", "Tavimo Levels Images", "Tavimo_Genmoji_Data"];
+        foreach (var name in names)
         {
             Resources.ProvideText($"Levels/English/ProductionLevels/{name}", string.Join('\n', rows.Prepend("header")));
         }
 
         Resources.ProvideText(LevelFileReaderScript.m_ShowAdsFileRef, "Level,Interstitial\n1,0\n2,1\n3,0\n4,1");
     }
+
+    public static void SavePlace(Install install, int level, int part) => install.RunEmpty(_ =>
+        (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue) = (level, part));
 
     /// <summary>Goes to the game screen, and stops after its first frame.</summary>
     public static AutoPlayer Open(GameRun game, params string[] rows)

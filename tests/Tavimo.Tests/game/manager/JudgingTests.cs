@@ -63,7 +63,8 @@ public class JudgingTests
             }
 
             Open(game).PlayUntil(() => game.Shows("Living_Room/Cat"));
-            Assert.Equal(letters.Split('-').Length, GameManager.GM_Instance.m_WordBoxScriptRef.m_TotalNumberOfLetterBox);
+            Assert.Equal(
+                letters.Split('-').Length, GameManager.GM_Instance.m_WordBoxScriptRef.m_TotalNumberOfLetterBox);
         },
         $"defaultGameLanguage={language}");
 

@@ -14,7 +14,8 @@ public class ResumingTests
     [InlineData(1, 1, 99, 1, "NAP", "Rug Sofa")]
     [InlineData(2, 99, 99, 3, "DATE", "Cat Lamp Plant Rug Sofa Table")]
     [InlineData(4, 1, 0, 4, "POT", "Oven")]
-    public void SavedIndicesAreBroughtIntoTheTable(int level, int part, int word, int playing, string asked, string room)
+    public void SavedIndicesAreBroughtIntoTheTable(
+        int level, int part, int word, int playing, string asked, string room)
     {
         using var install = new Install();
         install.RunEmpty(_ =>
@@ -28,8 +29,10 @@ public class ResumingTests
         install.Run(game =>
         {
             Open(game, Short()).PlayUntil(() => CircleSolver.IsReady);
-            Assert.Equal(($"Level {playing}", asked), (game.Find("LevelLabel").Get<TextMesh>().Text, GameManager.m_CurrentSelectedWord));
-            var shown = Rooms.m_CurrentRoomObjRef.Children.Skip(1).Where(node => node.ActiveSelf).Select(node => node.Name);
+            Assert.Equal($"Level {playing}", game.Find("LevelLabel").Get<TextMesh>().Text);
+            Assert.Equal(asked, GameManager.m_CurrentSelectedWord);
+            var shown = Rooms.m_CurrentRoomObjRef.Children.Skip(1).Where(node => node.ActiveSelf)
+                .Select(node => node.Name);
             Assert.Equal(room.Split(' '), shown.Order());
             Assert.Equal(1 + shown.Count(), Rooms.m_CurrentRoomPartsIndexNum);
         });
@@ -46,7 +49,7 @@ public class ResumingTests
     {
         using var install = new Install();
         var before = 0;
-        install.RunEmpty(_ => (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue) = (3, 1));
+        SavePlace(install, level: 3, part: 1);
         install.Run(game =>
         {
             var player = Open(game, Short());

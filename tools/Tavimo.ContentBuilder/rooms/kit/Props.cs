@@ -67,6 +67,49 @@ public static class Props
             .Rect(u, v, width, height, paint.Light(0.14), 0.05)
             .Disc(u + width / 2 + knobShift, v + height / 2, 0.09, Palette.Gold.Dark(0.12));
 
+    /// <summary>Draws one half of something symmetrical, then the other.</summary>
+    public static Surface Mirrored(this Surface sheet, Action<Surface> drawHalf)
+    {
+        drawHalf(sheet);
+        drawHalf(sheet.Flipped());
+        return sheet;
+    }
+
+    /// <summary>Draws something several times, turned evenly about the origin, like spokes or petals.</summary>
+    public static Surface Around(this Surface sheet, int count, Action<Surface> draw)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            draw(sheet.At(0, 0, 1, 360.0 * i / count));
+        }
+
+        return sheet;
+    }
+
+    /// <summary>Draws something several times, each a step further on, and tells it which copy it is.</summary>
+    public static Surface Repeat(this Surface sheet, int count, double stepU, double stepV, Action<Surface, int> draw)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            draw(sheet.At(i * stepU, i * stepV), i);
+        }
+
+        return sheet;
+    }
+
+    /// <summary>Scatters small marks over a rectangle that starts at the origin.</summary>
+    public static Surface Sprinkle(this Surface sheet, int count, double width, double height,
+        Action<Surface, int> draw)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            // Steps of the golden ratio never clump.
+            draw(sheet.At(i * 0.618034 % 1 * width, (i + Scatter.Of(i)) / count * height), i);
+        }
+
+        return sheet;
+    }
+
     /// <summary>A cloud about four units wide on a backdrop, where v runs down.</summary>
     public static Surface Cloud(this Surface sheet, Paint paint) =>
         sheet.Fill("-1.5 0 C -2.2 0 -2.2 -1 -1.4 -1 C -1.4 -2 .1 -2.1 .3 -1.2 C .7 -1.5 1.3 -1.3 1.4 -.9 "

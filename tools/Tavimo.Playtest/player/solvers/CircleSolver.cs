@@ -8,12 +8,12 @@ public sealed class CircleSolver : IPuzzleSolver
     /// <summary>Whether the letters lie ready and a swipe would be taken.</summary>
     public static bool IsReady =>
         AutoPlayer.IsOnGameScreen
-        && GameManager.GM_Instance is { CurrentWord: not null, m_FoundCorrectWord: false, m_CurrentGameMode: TavimoModes.Default }
+        && GameManager.GM_Instance is { CurrentWord: not null, m_FoundCorrectWord: false }
         && PlayerInputScript.m_PlayerInputInstance!.EnablePlayerInteraction()
         && Letters() is { Count: > 0 } letters
         && letters.TrueForAll(letter => letter.GameObject.Get<Collider>().Enabled);
 
-    /// <summary>The screen points of a swipe. It goes through the centre, so as to brush no letter on the way.</summary>
+    /// <summary>The screen points of a swipe. It goes by the centre, to brush no letter on the way.</summary>
     public static List<Vector2> PathFor(IEnumerable<string> spelling)
     {
         var unused = Letters();

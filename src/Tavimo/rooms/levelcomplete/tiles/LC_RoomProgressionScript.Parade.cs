@@ -35,7 +35,7 @@ public sealed partial class LC_RoomProgressionScript
         foreach (var (index, tile) in _tiles.Index())
         {
             tile.GameObject.Get<SpriteView>().Enabled = true;
-            Regroup(tile.GameObject, new Vector3(spriteBounds.X * index, 0, 0), Vector3.One);
+            _ = Regroup(tile.GameObject, new Vector3(spriteBounds.X * index, 0, 0), Vector3.One);
         }
 
         await Regroup(GameObject, RowPosition, new Vector3(RowScale));

@@ -180,7 +180,7 @@ public sealed partial class LC_RoomProgressionScript : Component
         // Whatever was still moving the room would go on in the tile's measures.
         Tween.Kill(room);
         room.SetParent(tile.GameObject);
-        room.TweenScale(1, FlightSeconds, Ease.InOutQuint);
+        _ = room.TweenScale(1, FlightSeconds, Ease.InOutQuint);
         var seat = new Vector3(0, room.Get<RoomScript>().m_Room_LevelCompleteYPos, 0);
         await room.TweenLocalPosition(seat, FlightSeconds, Ease.InOutQuint);
 

@@ -103,10 +103,10 @@ public sealed class LC_RoomScript : Component
         EnableOpacityGame();
         var overlay = m_OpacityLayerObj.Get<Visual>();
         overlay.Alpha = 0;
-        overlay.TweenAlpha(1, 0.4f);
+        _ = overlay.TweenAlpha(1, 0.4f);
         await pause;
 
-        Fill.TweenFill(FinalProgressionValue, 0.5f, Ease.OutSine);
+        _ = Fill.TweenFill(FinalProgressionValue, 0.5f, Ease.OutSine);
         SetSpriteOpacity(m_OpacityLayerObj, 1 - FinalProgressionValue);
         TVMSoundsMasterScript.SetAndPlayAudioClip_UsingAudioSource2("LevelBarFill", 0);
         do

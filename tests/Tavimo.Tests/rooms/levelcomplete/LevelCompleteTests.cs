@@ -1,0 +1,162 @@
+using TVM.Core.Currency;
+using TVM.Core.LevelComplete;
+using static Tavimo.Tests.TestLevels;
+
+namespace Tavimo.Tests;
+
+public class LevelCompleteTests
+{
+    /// <summary>A location of three rooms, the first played over two levels, and then a location of two.</summary>
+    private static string[] Rows =>
+    [
+        Row(1, "Living_Room", "Cat", "CAT"),
+        Row(2, "Living_Room", "Rug", "RUG"),
+        Row(3, "Kitchen", "Pan", "PAN"),
+        Row(4, "Bedroom", "Bed", "BED"),
+        Row(5, "Studio", "Drum", "DRUM", location: "Old_Town"),
+        Row(6, "Bathroom", "Duck", "DUCK", location: "Old_Town"),
+    ];
+
+    private static LC_Manager Manager => LC_Manager.m_LCManagerInstance;
+
+    private static LC_RoomProgressionScript Tiles => LC_RoomProgressionScript.m_LC_RoomProgressionScrInstance;
+
+    [Fact]
+    public void TheTilesFollowTheRoomsAndRollOverToTheNextLocation() => Fresh.Run(game =>
+    {
+        var player = Open(game, Rows);
+        string[] seen = [.. Enumerable.Range(1, 6).Select(level => ScreenAfter(game, player, level))];
+        Assert.Equal(
+            [
+                "Home Entrance: 67% - -",
+                "Home Entrance: Living_Room - -",
+                "Home Entrance: Living_Room Kitchen -",
+                "Home Entrance: Living_Room Kitchen Bedroom",
+                "Old Town: Studio -",
+                "Old Town: Studio Bathroom",
+            ],
+            seen);
+        Assert.Equal((1, 3), (TavimoPlayerPerfs.LC_LocationIndexValue, TavimoPlayerPerfs.LC_CompletedRoomsStartIndexValue));
+    });
+
+    [Theory]
+    [InlineData(3, "Home Entrance: Living_Room Kitchen -")]
+    [InlineData(6, "Old Town: Studio Bathroom")]
+    public void SavedCountersThatAreWrongDoNotMisleadTheTiles(int level, string expected) => Fresh.Run(game =>
+    {
+        TavimoPlayerPerfs.CurrentPlayerLevel = level;
+        var player = Open(game, Rows);
+        TavimoPlayerPerfs.LC_CompletedRoomsStartIndexValue = 40;
+        TavimoPlayerPerfs.LC_LocationIndexValue = -3;
+        TavimoPlayerPerfs.LC_RoomGeneraterLocationIndexValue = 9;
+        TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue("Living_Room", 77);
+        Assert.Equal(expected, ScreenAfter(game, player, level));
+    });
+
+    [Fact]
+    public void ContinueWaitsForItsChargeAndTheGateAndThenActsOnce() => Fresh.Run(game =>
+    {
+        Open(game, Rows).PlayUntil(() => game.Shows("ContinueButton"));
+        var (button, continued) = (GameRun.CenterOf(game.Find("ContinueButton")), 0);
+        LC_Manager.m_ContinueButtonCoroutineAction += () => continued++;
+        game.Wait(1.8f);
+        game.Click(button);
+        game.Wait(0.3f);
+        InternetScript.IsInternetConnectionActive = false;
+        Manager.ContinueButtonMethod();
+        InternetScript.IsInternetConnectionActive = true;
+        Assert.True(Manager.IsOpen);
+
+        game.Click(button);
+        game.Click(button);
+        Assert.Equal((false, 0), (Manager.IsOpen, continued));
+        game.Wait(2);
+        Assert.Equal(1, continued);
+        Assert.True(game.Find("Living_Room/room").Get<SpriteView>().IsRunning);
+    });
+
+    [Fact]
+    public void ALocationsLastRoomParadesEveryTileAndPutsThemBack() => Fresh.Run(game =>
+    {
+        TavimoPlayerPerfs.CurrentPlayerLevel = 4;
+        Open(game, Rows).PlayUntil(() => LocationCompleteScript.m_LocationCompleteSceneActive);
+        var tiles = Tiles.m_GeneratedRoomObjs.Select(tile => tile.GameObject).ToList();
+        var places = tiles.ConvertAll(tile => tile.Position);
+        game.Wait(2);
+        var passed = new HashSet<GameObject>();
+        while (LocationCompleteScript.m_LocationCompleteSceneActive)
+        {
+            Assert.False(game.Shows("ContinueButton") || PlayerInputScript.m_PlayerInputInstance!.EnablePlayerInteraction());
+            passed.UnionWith(tiles.Where(tile => Math.Abs(tile.Position.X) < 0.2f && tile.LocalScale.X == 1));
+            game.Step();
+        }
+
+        Assert.Equal(3, passed.Count);
+        Assert.All(places.Zip(tiles), pair => Props.Near(pair.First.X, pair.First.Y, pair.Second.Position));
+        Assert.True(game.Shows("ContinueButton") && game.Shows("LocationSign") && !RoomsManager.m_IsRoomCompleted);
+    });
+
+    [Fact]
+    public void TheMultiplierPaysWhatThePinShowsOnceAndContinues() => Fresh.Run(
+        game =>
+        {
+            TavimoServices.RewardedVideo = new TwiceWatched();
+            Open(game, Rows).PlayUntil(() => game.Shows("VideoOffer"));
+            var cells = game.Find("VideoOffer").AllInChildren<TVM.ADS.RewardedVideoAds.CoinsMeterCellScript>();
+            Assert.Equal("x2 x3 x4 x5 x4 x3 x2", string.Join(' ', cells.Select(cell => cell.mCellText.Text)));
+
+            var before = CoinsScript.coinsScrInstance.TotalNumberOfCoinsPlayerCollected;
+            game.WaitUntil(() => game.Find("Pin").Rect.AnchoredY > 159.9f);
+            game.Click("VideoOffer/VideoButton");
+            Assert.Equal(before + 25, CoinsScript.coinsScrInstance.TotalNumberOfCoinsPlayerCollected);
+            game.Wait(1.1f);
+            Assert.False(Manager.IsOpen);
+        },
+        "EnableRewardedVideoButtons=true");
+
+    [Fact]
+    public void AStickerOfExactlyTheRoomsNameComesFirst() => Fresh.RunEmpty(_ =>
+    {
+        RoomStrickersClass[] stickers = [new("Great_Hall", Props.Picture(1, 1)), new("Hall", Props.Picture(2, 2))];
+        var tiles = new LC_RoomProgressionScript
+        {
+            m_RoomPrefabRef = () => Props.Block(),
+            m_RoomStickersSpritesList = [.. stickers],
+            spriteBounds = Vector2.One,
+            ParadeGround = Props.Block(),
+        };
+        Assert.Same(stickers[1].m_RoomSprite, tiles.FindRequiredSticker("Hall"));
+        Assert.Same(stickers[0].m_RoomSprite, tiles.FindRequiredSticker("Great"));
+        Assert.Null(tiles.FindRequiredSticker("Attic"));
+    });
+
+    [Theory]
+    [InlineData(1, "1,0")]
+    [InlineData(4, "0,0 1,0 2,0 0.5,1")]
+    [InlineData(6, "0,0 1,0 2,0 0.5,1 1.5,1 0,2")]
+    public void EveryTileHasAPlaceOfItsOwn(int count, string expected) =>
+        Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, count)
+            .Select(index => Honeycomb.Cell(index, count, longRow: 3))
+            .Select(cell => FormattableString.Invariant($"{cell.X},{cell.Y}"))));
+
+    /// <summary>Plays to the end of a level, and tells what its screen shows once Continue is charging.</summary>
+    private static string ScreenAfter(GameRun game, AutoPlayer player, int level)
+    {
+        player.PlayUntil(() => AutoPlayer.Place.Level == level + 1 && game.Shows("ContinueButton"));
+        game.Wait(1);
+        var tiles = Tiles.m_GeneratedRoomObjs.Select(tile =>
+            tile.m_FinalLayerObj.ActiveSelf ? Path.GetFileName(tile.m_FinalLayerObj.Get<Image>().Sprite!.Name)
+            : tile.m_ProgressionText.IsRunning ? tile.m_ProgressionText.Text
+            : "-");
+        return $"{Manager.m_LevelCompleteLocationText.Text}: {string.Join(' ', tiles)}";
+    }
+
+    private sealed class TwiceWatched : IRewardedVideoService
+    {
+        public void Show(string placement, Action onComplete, Action? onError)
+        {
+            onComplete();
+            onComplete();
+        }
+    }
+}
