@@ -6,6 +6,7 @@ public static class Catalogue
     public static void Register()
     {
         LanguagePictures.Register();
+        SorvikLetterSprites_Tavi.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);

@@ -13,7 +13,7 @@ public sealed partial class WordBoxScript
 
     public void AddTextToLetterBox(WordCharStruct[] words)
     {
-        var alphabet = SorvikGrid_Tavi.sorvikGridInstance?.m_CurrentLanaguageLetters ?? [];
+        var alphabet = SorvikGrid_Tavi.sorvikGridInstance.m_CurrentLanaguageLetters;
         foreach (var word in words.Where(word => word.startingCharIndex < currentLetterBoxActive.Count))
         {
             var letter = alphabet[int.Parse(word.startingChar, CultureInfo.InvariantCulture) - 1];

@@ -26,8 +26,12 @@ public static class GameScene
         GameHud.WordBar().As(out var wordBar),
         new GameObject("BonusWords").With(new BonusWordsScript(), out var bonusWords),
 
+        WordSearchBuilder.Build(out var wordSearch),
+        WordLanesBuilder.Build(out var wordLanes),
         Modes(
             new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes] },
+            wordSearch,
+            wordLanes,
             new VexloModeScript { m_CurrentGameMode = TavimoModes.Vexlo }),
 
         // Between two levels.
