@@ -58,7 +58,7 @@ public sealed class SorvikGameManager_Tavi : Component
         if (Play.IsPlayable)
         {
             TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ShuffleSfx, 0);
-            Grid.lettersToClearWithWind.ForEach(cell => cell.BlowAway(delay: 0.04f * cell.Index.Y));
+            Grid.lettersToClearWithWind.ForEach(cell => _ = cell.BlowAway(delay: 0.04f * cell.Index.Y));
         }
 
         return Play.IsPlayable;

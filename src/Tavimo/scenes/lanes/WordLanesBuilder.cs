@@ -59,7 +59,7 @@ public static class WordLanesBuilder
 
     private static GameObject Clues() =>
         new GameObject("Clues").Sized(0, ClueBox).At(0, -80)
-            .With(new RowLayout { Spacing = new Vector2(26, 0), FitWidth = true })
+            .With(new RowLayout { Spacing = new Vector2(36, 0), FitWidth = true })
             .With(new WordLanesClues { BuildWord = ClueWord, WidestRow = 1010 });
 
     private static GameObject ClueWord(int place, int length)

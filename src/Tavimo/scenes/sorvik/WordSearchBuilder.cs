@@ -6,7 +6,7 @@ namespace Tavimo.Scenes;
 /// <summary>The word search: the object's name, the answer boxes, the grid and the list of words, from the top down.</summary>
 public static partial class WordSearchBuilder
 {
-    private const float NameCellSize = 50;
+    private const float NameCellSize = 56;
 
     public static GameObject Build(out SorvikModeScript mode)
     {
@@ -20,7 +20,7 @@ public static partial class WordSearchBuilder
             .Child(blur);
 
         var canvas = GridBoard.Canvas("WordSearchCanvas")
-            .Child(NameRow().With(RoomsPreset(y: 22)), out var nameRow)
+            .Child(NameRow().With(RoomsPreset(y: 24)), out var nameRow)
             .Child(Kit.Group("Swipe").Child(SwipeLabel(out var swipeLabel)))
             .Child(WordBox(), out var wordBox)
             .Child(board)
@@ -68,7 +68,8 @@ public static partial class WordSearchBuilder
 
     private static GameObject Cell(GameObject blur) =>
         new GameObject("Cell").Sized(100, 100).Scaled(0.8f)
-            .Child(Glyph("Letter", "", fontSize: 120).Stretched(), out var letter)
+            .Child(Glyph("Letter", "", fontSize: 120).Stretched()
+                .Set<UiRect>(rect => (rect.AnchorMin, rect.AnchorMax) = (new(0.04f), new(0.96f))), out var letter)
             .With(new SorvikCell { Letter = letter.Get<TextMesh>() })
             .With(new SorvikCellNeighbour_Tavi())
             .With(new SorvikLetterTouchHandler_Tavi { tutorialBlurImage = blur });
@@ -94,7 +95,7 @@ public static partial class WordSearchBuilder
         var cell = new GameObject("NameCell").Sized(NameCellSize, NameCellSize)
             .Child(Kit.Picture("Tile", Shapes.Slab(NameCellSize, NameCellSize, 14, Theme.Cream, lip: 5))
                 .Child(Glyph("Letter", "", 42), out var letter))
-            .Child(Kit.Icon("Lock", "WordSearch/Lock", 34).Tinted(Theme.Grey), out var padlock)
+            .Child(Kit.Icon("Lock", "WordSearch/Lock", 38).Tinted(Theme.Slate.WithAlpha(0.7f)), out var padlock)
             .Child(Glyph("Question", "?", 40).Tinted(Theme.Coral), out var question)
             .Child(Glyph("Flying", "", 42).Inactive()
                 .With(new TVMMaskingText { EnableCharactersRendering = true }, out var mask), out var flying)
@@ -103,7 +104,7 @@ public static partial class WordSearchBuilder
     }
 
     private static GameObject SwipeLabel(out TextMesh label) =>
-        Kit.Patch("SwipeLabel", 200, 84, 42, Theme.Navy).At(0, 104).Inactive()
+        Kit.Patch("SwipeLabel", 200, 84, 42, Theme.Navy).At(0, 110).Inactive()
             .Child(new GameObject("Letters").Sized(800, 84)
                 .With<TextMesh>(new UiText { FontSize = 56, LetterSpacing = 0.08f, Wrap = false }, out label));
 

@@ -60,7 +60,9 @@ public sealed class SorvikGrid_Tavi : Component
     {
         get
         {
+            // A new player's first words read the ordinary way.
             var rules = PuzzleRules.Configured;
+            rules = SorvikTutorial_Tavi.IntroIsDue ? rules with { TurnDifficulty = 0 } : rules;
             var random = rules.Generator == GridSolutionTypesEnum.newType ? rand : Dice.Source;
             return new PuzzleMaker(Alphabet, rules, random);
         }
