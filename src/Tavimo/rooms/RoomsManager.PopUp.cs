@@ -95,6 +95,9 @@ public sealed partial class RoomsManager
         SetRoomLayerValue(room);
         await room.TweenLocalPosition(room.Get<RoomScript>().RoomCompletePosition.WithZ(), 1, Ease.OutQuart);
 
+        // A damaged room's walls and grass have no words of their own.
+        Mend(room.Children[0]);
+        Mend(room.Children[0].Children[0]);
         m_RoomCompletePopUp_Banner.SetActive(true);
         m_RoomCompletePopUp_Glow.SetActive(true);
         m_RoomCompletePopUp_CoinsClaimText.At(-0.35f, -2.889f).SetActive(true);

@@ -41,9 +41,8 @@ public sealed partial class RoomsManager
     /// <summary>Puts a part in the room for good, mended if the room is damaged.</summary>
     public void EnableRoomChildObj(GameObject part, bool Value)
     {
-        var view = part.Get<SpriteView>();
-        view.Sprite = part.Find<RoomPartsDamageScript>()?.m_NonDamagedRoomPartSprite ?? view.Sprite;
-        view.Enabled = Value;
+        Mend(part);
+        part.Get<SpriteView>().Enabled = Value;
         part.SetActive(true);
         _objects.EnableOrDisableAllChildObjs(part, true);
         TavimoPlayerPerfs.SaveUnlockedRoomPartValue(m_CurrentRoom, part.Name);
@@ -67,6 +66,14 @@ public sealed partial class RoomsManager
         part.SetActive(true);
         part.Get<SpriteView>().Alpha = 0;
         return part.Get<SpriteView>().TweenAlpha(1, FadeInSeconds, Ease.InSine);
+    }
+
+    private static void Mend(GameObject piece)
+    {
+        if (piece.Find<RoomPartsDamageScript>() is { } damage)
+        {
+            piece.Get<SpriteView>().Sprite = damage.m_NonDamagedRoomPartSprite;
+        }
     }
 
     private void EndReveal(Action? callback)

@@ -50,7 +50,8 @@ public sealed class LevelCompleteArt : IContentSource
         Write("Gravel", 880, 260, Gravel());
         Write("Ribbon", 1000, 240, Ribbon("#ef5f6c", "#f6838d", "#d94757", "#a93346"));
         Write("GoldRibbon", 1000, 240, Ribbon("#ffc94f", "#ffdf85", "#f0a324", "#c47a12"));
-        Write("Stars", 560, 200, GoldStar(130, 130, 0.62, -16) + GoldStar(430, 130, 0.62, 16) + GoldStar(280, 104, 0.9, 0)
+        Write("Stars", 560, 200,
+            GoldStar(130, 130, 0.62, -16) + GoldStar(430, 130, 0.62, 16) + GoldStar(280, 104, 0.9, 0)
             + Sparkle(28, 110, 16) + Sparkle(532, 100, 20) + Sparkle(176, 30, 13) + Sparkle(392, 34, 11));
         Write("Trophy", 400, 270, Cup + Star(196, 98, 0.36, 0, "#fffaf0")
             + Sparkle(40, 150, 20) + Sparkle(360, 170, 16) + Sparkle(356, 28, 22) + Sparkle(46, 30, 13));
@@ -112,10 +113,9 @@ public sealed class LevelCompleteArt : IContentSource
         string[] tones = ["#dcc7a0", "#fff6e0", "#cdb88f"];
         var pebbles = Enumerable.Range(1, 110).Select(i =>
         {
-            var (x, y) = (i * 283 % 780 - 390, i * 67 % 130 - 65);
-            return x * x / 150_000.0 + y * y / 4_000.0 > 0.92
-                ? ""
-                : $"""<ellipse cx="{440 + x}" cy="{104 + y}" rx="{4 + i % 4}" ry="{2 + i % 2}" fill="{tones[i % 3]}"/>""" + "\n";
+            var (x, y) = (i * 283 % 780 - 390, i * i * 37 % 131 - 65);
+            var pebble = $"""cx="{440 + x}" cy="{104 + y}" rx="{4 + i % 4}" ry="{2 + i % 2}" fill="{tones[i % 3]}" """;
+            return x * x / 150_000.0 + y * y / 4_000.0 > 0.92 ? "" : $"<ellipse {pebble}/>\n";
         });
         return $"""
             <ellipse cx="440" cy="162" rx="420" ry="92" fill="#30598a" opacity=".1"/>

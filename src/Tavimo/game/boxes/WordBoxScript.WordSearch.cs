@@ -11,9 +11,11 @@ public sealed partial class WordBoxScript
     /// <summary>One for each word of a grid; more words than colours start over.</summary>
     public required Color[] m_BorderColors;
 
-    public void AddTextToLetterBox(WordCharStruct[] words)
+    public void AddTextToLetterBox(WordCharStruct[] words) =>
+        ShowFirstLetters(words, SorvikGrid_Tavi.sorvikGridInstance?.m_CurrentLanaguageLetters ?? []);
+
+    public void ShowFirstLetters(WordCharStruct[] words, string[] alphabet)
     {
-        var alphabet = SorvikGrid_Tavi.sorvikGridInstance.m_CurrentLanaguageLetters;
         foreach (var word in words.Where(word => word.startingCharIndex < currentLetterBoxActive.Count))
         {
             var letter = alphabet[int.Parse(word.startingChar, CultureInfo.InvariantCulture) - 1];

@@ -23,7 +23,7 @@ public sealed partial class GameManager
     public GameObject? m_BounsTutorialObj;
 
     private Vector3 _textPanelHome;
-    private (Color Panel, Color Text)? _plainColors;
+    private Color _textPanelColor;
     private bool objectTutorialActivated;
 
     public bool m_IsIntroTutorialActive { get; private set; }
@@ -119,6 +119,14 @@ public sealed partial class GameManager
         HideMessage();
         var gameTextLabel = LabelVariants.ShowOne(m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj);
         gameTextLabel.Get<WorldText>().Text = text;
+        gameTextLabel.Find<LanguageReplacer>()?.ChangeTextAccordingToLanguage();
+        ShowPanelBehind(gameTextLabel.Get<WorldText>());
+    }
+
+    private void ShowPanelBehind(WorldText label)
+    {
+        var size = label.Size with { X = Math.Min(label.PreferredSize.X, label.Size.X) + label.Size.Y };
+        m_TextPanel.Get<SpriteView>().Size = size * label.GameObject.LocalScale.X;
         m_TextPanel.SetActive(true);
     }
 
@@ -126,17 +134,16 @@ public sealed partial class GameManager
     private void ShowBanner(string text, float height, Action? shown = null)
     {
         HideMessage();
-        var (panel, label) = (m_TextPanel.Get<SpriteView>(), m_GameTextObj.Get<WorldText>());
+        var label = m_GameTextObj.Get<WorldText>();
         (label.Text, label.Size) = (text, label.Size with { Y = height });
         m_TextPanel.Position = _textPanelHome with { Y = BannerY };
         if (PlaysPrompts)
         {
-            _plainColors = (panel.Color, label.Color);
-            (panel.Color, label.Color) = (PromptBannerColor, Color.White);
+            m_TextPanel.Get<SpriteView>().Color = PromptBannerColor;
         }
 
         m_GameTextObj.SetActive(true);
-        m_TextPanel.SetActive(true);
+        ShowPanelBehind(label);
         shown?.Invoke();
     }
 
@@ -144,8 +151,8 @@ public sealed partial class GameManager
     private void HideMessage()
     {
         CancelCalls(HideMessage);
-        var (panel, label) = (m_TextPanel.Get<SpriteView>(), m_GameTextObj.Get<WorldText>());
-        (panel.Color, label.Color) = _plainColors ?? (panel.Color, label.Color);
+        var label = m_GameTextObj.Get<WorldText>();
+        m_TextPanel.Get<SpriteView>().Color = _textPanelColor;
         (label.Text, label.Size) = ("", label.Size with { Y = MessageHeight });
         m_TextPanel.Position = _textPanelHome;
         Array.ForEach(

@@ -115,7 +115,11 @@ public sealed partial class GameManager : Component
 
     public void SetCurrentSubWordIndexToOne() => SavedPlace.Save(Level, currentRoomPartIndex, word: 0);
 
-    protected override void OnWake() => GM_Instance = this;
+    protected override void OnWake()
+    {
+        GM_Instance = this;
+        (_textPanelHome, _textPanelColor) = (m_TextPanel.Position, m_TextPanel.Get<SpriteView>().Color);
+    }
 
     protected override void OnEnable()
     {
@@ -153,7 +157,6 @@ public sealed partial class GameManager : Component
     protected override void OnFirstFrame()
     {
         (_circleHome, defaultLetterBoxPos) = (m_CircleLettersObj.Position, m_LetterBoxObj.Position.XY());
-        _textPanelHome = m_TextPanel.Position;
         DisableCurrentActiveGameMode();
         if (Reader.Table is null)
         {

@@ -155,7 +155,8 @@ public sealed class LC_Manager : Component
     {
         var language = TavimoLanguageScript.Instance;
         var picture = m_LevelCompleteObj.Get<Image>();
-        (picture.Sprite, picture.Enabled) = (language.GetAssetsSpriteAccordingToLanguage("LEVEL-COMPLETE!"), !TitleIsText);
+        picture.Sprite = language.GetAssetsSpriteAccordingToLanguage("LEVEL-COMPLETE!");
+        picture.Enabled = !TitleIsText;
         m_LevelCompleteTxtObj.Get<TextMesh>().Text = language.GetTextAccordingToLanguage("LEVEL_COMPLETE_TXT");
 
         var labels = m_ContinueButtonObj.Children;
@@ -167,8 +168,8 @@ public sealed class LC_Manager : Component
     private void LoadAndDisplayMRec()
     {
         var (camera, from) = (Camera.Main, Camera.Main.PixelRect);
-        Tween.Value(GameObject, 0, 1, 0.2f, Ease.InSine, t =>
-            camera.PixelRect = new Box(Vector2.Lerp(from.Min, Vector2.Zero, t), Vector2.Lerp(from.Max, Screen.Size, t)));
+        Tween.Value(GameObject, 0, 1, 0.2f, Ease.InSine, t => camera.PixelRect =
+            new Box(Vector2.Lerp(from.Min, Vector2.Zero, t), Vector2.Lerp(from.Max, Screen.Size, t)));
     }
 
     private void ContinueButtonActivationAnimMethod()
@@ -187,7 +188,8 @@ public sealed class LC_Manager : Component
         if (m_RewardedVideoObjButton.Interactable)
         {
             m_RewardedVideoObjButton.Interactable = false;
-            CoinsScript.coinsScrInstance.GrantCoins(CoinsMeter.m_finalRewarededCoins, m_LevelCompleteRewardingVideoObj, () =>
+            var reward = CoinsMeter.m_finalRewarededCoins;
+            CoinsScript.coinsScrInstance.GrantCoins(reward, m_LevelCompleteRewardingVideoObj, () =>
             {
                 skip_playingSfx = IsOpen;
                 ContinueButtonMethod();

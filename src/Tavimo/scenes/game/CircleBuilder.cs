@@ -44,7 +44,7 @@ public static class CircleBuilder
     private static GameObject Letter(float fontSize) =>
         Kit.WorldLabel("Letter", "", fontSize, 5.6f, 0, LetterOrder)
             .Set<WorldText>(label => label.Wrap = false)
-            .Child(Kit.WorldSprite("Picture", null, LetterOrder).Set<SpriteView>(view => view.Size = new Vector2(6.6f)))
+            .Child(Kit.WorldSprite("Picture", null, LetterOrder).Set<SpriteView>(view => view.Size = new Vector2(6)))
             .Child(Highlight(), out var highlight)
             .With(new BoxCollider(), out var collider)
             .With(new LetterObjScript

@@ -32,10 +32,12 @@ public static class GameHud
     }
 
     public static GameObject MessagePanel(out ScriptLabels labels) =>
-        Kit.WorldSprite("TextPanel", Shapes.Slab(760, 112, 56, Color.White), MessageOrder).Tinted(Theme.Cream)
-            .At(Theme.Pick(0, 4.4f), Theme.Pick(0.85f, 3.4f)).Scaled(Theme.Pick(1, 1.4f)).Inactive()
+        Kit.WorldSprite("TextPanel", Shapes.Rounded(52), MessageOrder).Tinted(Theme.Navy)
+            .At(Theme.Pick(0, 4.4f), Theme.Pick(0.45f, 3.25f)).Scaled(Theme.Pick(1, 1.4f)).Inactive()
             .ChildPerScript(
-                () => Kit.WorldLabel("GameText", "", 1.4f, 18, 3, MessageOrder + 1).Scaled(MessageScale), out labels);
+                () => Kit.WorldLabel("GameText", "", 1.5f, 22, 3, MessageOrder + 1).Tinted(Color.White)
+                    .Scaled(MessageScale),
+                out labels);
 
     public static GameObject WordBar() =>
         new GameObject("WordBar").At(Theme.Pick(1.85f, 4.4f), Theme.Pick(0.3f, 3.45f))

@@ -67,7 +67,7 @@ public static class GameScene
             m_TextPanel = messagePanel,
             m_GameTextObj = messages.Plain,
             m_GameTextArabicObj = messages.RightToLeft,
-            m_GameTextIndianObj = messages.Indic,
+            m_GameTextIndianObj = messages.Indic.With(new LanguageReplacer()),
         }),
     ];
 

@@ -17,8 +17,8 @@ public static partial class LevelCompleteBuilder
         float[] angles = [0, 0.6f, 1.14f, MathF.PI / 2, MathF.PI - 1.14f, MathF.PI - 0.6f, MathF.PI];
         List<GameObject> cells = [.. angles.Zip(colors, (angle, color) => MeterCell(angle, color, coin.Get<Image>()))];
         return new GameObject("VideoOffer").Sized(0, 0).At(0, Theme.Pick(-155, -120)).Scaled(0.85f).Inactive()
+            .Child(Kit.Picture("Pin", Shapes.Disc(132, Theme.Navy)), out var pin)
             .Children(cells)
-            .Child(Kit.Picture("Pin", Shapes.Rounded(58, stroke: 12)).Sized(120, 120).Tinted(Theme.Navy), out var pin)
             .Child(button)
             .With(new CoinsMeter
             {

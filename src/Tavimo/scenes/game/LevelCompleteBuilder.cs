@@ -13,7 +13,7 @@ public static partial class LevelCompleteBuilder
     private const int GravelOrder = -80;
     private const int ParadeBackdropOrder = -70;
     private const int TileOrder = -60;
-    private const int StickerOrder = 42;
+    private const int MarksOrder = 42;
     private const int FrontOrder = 50;
 
     private const int ButtonWidth = 720;
@@ -22,7 +22,7 @@ public static partial class LevelCompleteBuilder
     private static float TilesX => Theme.Pick(0, -3.55f);
 
     /// <summary>The middle of the title and the buttons, in the canvas's pixels.</summary>
-    private static float ColumnX => Theme.Pick(0, 555);
+    private static float ColumnX => Theme.Pick(0, 535);
 
     public static GameObject Build() =>
         new GameObject("LevelComplete")
@@ -57,7 +57,7 @@ public static partial class LevelCompleteBuilder
             .Child(Rays(BackdropOrder, Theme.Pick(10, 15)).At(TilesX, Theme.Pick(0.3f, -0.3f)))
             .Child(Kit.Canvas("Heading", FrontOrder)
                 .Child(Ribbon("Art/LevelComplete/Ribbon", "Art/LevelComplete/Stars")
-                    .At(ColumnX, Theme.Pick(490, 150)).Scaled(Theme.Pick(1, 0.76f))
+                    .At(ColumnX, Theme.Pick(475, 130)).Scaled(Theme.Pick(1, 0.72f))
                     .Child(Caption("Title")
                         .Child(Kit.Label("Text", "", 88, 690, 120).Embossed(Theme.Coral), out text), out title))
                 .Child(Confetti().At(ColumnX, Theme.Pick(520, 180))));
@@ -82,12 +82,13 @@ public static partial class LevelCompleteBuilder
     private static GameObject LocationComplete() =>
         new GameObject("LocationComplete").Inactive()
             .Child(Kit.Canvas("Backdrop", ParadeBackdropOrder)
-                .Child(Kit.Picture("Evening", Kit.Art("Art/LevelComplete/Evening")).Stretched().Inactive(), out var sky))
+                .Child(Kit.Picture("Evening", Kit.Art("Art/LevelComplete/Evening")).Stretched().Inactive(),
+                    out var sky))
             .Child(Rays(ParadeBackdropOrder + 1, Theme.Pick(11, 18)).Tinted(Color.Hex("#ffe2a0b0"))
                 .At(0, Theme.Pick(-0.9f, -1.8f)).Inactive(), out var glow)
             .Child(Kit.Canvas("Banner", FrontOrder).Inactive()
                 .Child(Ribbon("Art/LevelComplete/GoldRibbon", "Art/LevelComplete/Trophy")
-                    .At(0, Theme.Pick(400, 205)).Scaled(Theme.Pick(1, 0.7f))
+                    .At(0, Theme.Pick(390, 172)).Scaled(Theme.Pick(1, 0.58f))
                     .Child(Caption("Title").Tinted(Theme.Navy), out var caption))
                 .Child(Confetti().At(0, Theme.Pick(440, 240))), out var banner)
             .With(new LocationCompleteScript
@@ -100,7 +101,7 @@ public static partial class LevelCompleteBuilder
 
     private static GameObject Ribbon(string ribbon, string crest) =>
         new GameObject("Ribbon").Sized(0, 0).With(new SpringIn())
-            .Child(Kit.Picture("Crest", Kit.Art(crest)).At(0, 70 + Kit.Art(crest).Size.Y / 2))
+            .Child(Kit.Picture("Crest", Kit.Art(crest)).At(0, 94 + Kit.Art(crest).Size.Y / 2))
             .Child(Kit.Picture("Cloth", Kit.Art(ribbon)));
 
     private static GameObject Caption(string name) =>

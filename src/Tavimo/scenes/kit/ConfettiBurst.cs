@@ -14,7 +14,8 @@ public sealed class ConfettiBurst : Component
         var random = Dice.NewGenerator();
         for (var i = 0; i < Pieces; i++)
         {
-            GameObject.Child(Kit.Picture("Piece", Shapes.Slab(26, 16, 5, Colors[i % Colors.Length], lip: 0)), out var piece);
+            var paper = Shapes.Slab(26, 16, 5, Colors[i % Colors.Length], lip: 0);
+            GameObject.Child(Kit.Picture("Piece", paper), out var piece);
             var reach = new Vector2(Between(-560, 560), Between(-160, 380));
             Throw(piece, reach, fall: Between(500, 900), spin: Between(-900, 900));
         }

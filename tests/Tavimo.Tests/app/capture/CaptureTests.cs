@@ -26,7 +26,7 @@ public class CaptureTests
     [Theory]
     [InlineData(Extension.PNG, 153, 0)]
     [InlineData(Extension.JPG, 255, 255)]
-    public void OnlyAFormatWithAlphaLeavesTheBackgroundClear(Extension format, int top, int bottom) => Fresh.RunEmpty(_ =>
+    public void APngIsSeeThroughAndAJpgIsNot(Extension format, int top, int bottom) => Fresh.RunEmpty(_ =>
     {
         using var picture = SKBitmap.Decode(Capture(Tool(format)));
         Assert.Equal((top, bottom), (picture.GetPixel(5, 2).Alpha, picture.GetPixel(5, Side - 2).Alpha));

@@ -78,6 +78,23 @@ public class JudgingTests
         Assert.Equal([2, 4], levels);
     });
 
+    [Fact]
+    public void ALaterMessageGetsItsFullTimeAndABannerOutlastsBoth() => Fresh.Run(game =>
+    {
+        Open(game, Short());
+        GameManager.m_WMTextLabelAction!("first", 1000);
+        game.Wait(0.8f);
+        GameManager.m_WMTextLabelAction("second", 1000);
+        game.Wait(0.8f);
+        Assert.Equal("second", game.Find("GameText").Get<TextMesh>().Text);
+        GameManager.GM_Instance.CheckAndActivateObjectNameTutorial(null);
+        game.Wait(2);
+        Assert.StartsWith("WELL DONE!", game.Find("GameText").Get<TextMesh>().Text);
+        GameManager.GM_Instance.DeActivateObjectNameTutorial(null);
+        GameManager.GM_Instance.CheckAndActivateObjectNameTutorial(null);
+        Assert.False(game.Shows("TextPanel"));
+    });
+
     private static void Swipe(GameRun game, params string[] words)
     {
         foreach (var word in words)

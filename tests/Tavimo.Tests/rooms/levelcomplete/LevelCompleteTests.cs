@@ -28,20 +28,21 @@ public class LevelCompleteTests
         string[] seen = [.. Enumerable.Range(1, 6).Select(level => ScreenAfter(game, player, level))];
         Assert.Equal(
             [
-                "Home Entrance: 67% - -",
-                "Home Entrance: Living_Room - -",
-                "Home Entrance: Living_Room Kitchen -",
-                "Home Entrance: Living_Room Kitchen Bedroom",
-                "Old Town: Studio -",
-                "Old Town: Studio Bathroom",
+                "Home Entrance: 22% - -",
+                "Home Entrance: done - -",
+                "Home Entrance: Living_Room done -",
+                "Home Entrance: Living_Room Kitchen done",
+                "Old Town: done -",
+                "Old Town: Studio done",
             ],
             seen);
-        Assert.Equal((1, 3), (TavimoPlayerPerfs.LC_LocationIndexValue, TavimoPlayerPerfs.LC_CompletedRoomsStartIndexValue));
+        Assert.Equal(1, TavimoPlayerPerfs.LC_LocationIndexValue);
+        Assert.Equal(3, TavimoPlayerPerfs.LC_CompletedRoomsStartIndexValue);
     });
 
     [Theory]
-    [InlineData(3, "Home Entrance: Living_Room Kitchen -")]
-    [InlineData(6, "Old Town: Studio Bathroom")]
+    [InlineData(3, "Home Entrance: Living_Room done -")]
+    [InlineData(6, "Old Town: Studio done")]
     public void SavedCountersThatAreWrongDoNotMisleadTheTiles(int level, string expected) => Fresh.Run(game =>
     {
         TavimoPlayerPerfs.CurrentPlayerLevel = level;
@@ -86,7 +87,8 @@ public class LevelCompleteTests
         var passed = new HashSet<GameObject>();
         while (LocationCompleteScript.m_LocationCompleteSceneActive)
         {
-            Assert.False(game.Shows("ContinueButton") || PlayerInputScript.m_PlayerInputInstance!.EnablePlayerInteraction());
+            Assert.False(game.Shows("ContinueButton"));
+            Assert.False(PlayerInputScript.m_PlayerInputInstance!.EnablePlayerInteraction());
             passed.UnionWith(tiles.Where(tile => Math.Abs(tile.Position.X) < 0.2f && tile.LocalScale.X == 1));
             game.Step();
         }
@@ -146,6 +148,7 @@ public class LevelCompleteTests
         game.Wait(1);
         var tiles = Tiles.m_GeneratedRoomObjs.Select(tile =>
             tile.m_FinalLayerObj.ActiveSelf ? Path.GetFileName(tile.m_FinalLayerObj.Get<Image>().Sprite!.Name)
+            : tile.Tick.ActiveSelf ? "done"
             : tile.m_ProgressionText.IsRunning ? tile.m_ProgressionText.Text
             : "-");
         return $"{Manager.m_LevelCompleteLocationText.Text}: {string.Join(' ', tiles)}";

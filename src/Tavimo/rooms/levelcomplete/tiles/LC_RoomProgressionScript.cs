@@ -94,7 +94,8 @@ public sealed partial class LC_RoomProgressionScript : Component
         TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue(room, index);
 
     /// <summary>Gilds the rim of the tile that the room landed in.</summary>
-    public void Re_EnableSpriteRenderer() => currentSelectedProgressionRoom?.GameObject.Get<SpriteView>().Enabled = true;
+    public void Re_EnableSpriteRenderer() =>
+        currentSelectedProgressionRoom?.GameObject.Get<SpriteView>().Enabled = true;
 
     protected override void OnWake() => m_LC_RoomProgressionScrInstance = this;
 

@@ -45,8 +45,11 @@ public sealed class LC_RoomScript : Component
     public void ActivateTheProgress(Action? done)
     {
         var rooms = RoomsManager.m_RoomManagerInstance;
-        UpdateTheProgression(rooms.m_CurrentObjectTotalParts, rooms.m_CurrentRoomPartsIndexNum, 500)
-            .Then(() => Conclude(done));
+        var total = rooms.m_CurrentObjectTotalParts;
+
+        // A room whose levels are over is full, even if the table never asked for some of its parts.
+        var current = GameManager.GM_Instance.activateNewRoom ? total : rooms.m_CurrentRoomPartsIndexNum;
+        UpdateTheProgression(total, current, 500).Then(() => Conclude(done));
     }
 
     public Routine UpdateTheProgression(float total, float current, int milliseconds) =>
@@ -60,9 +63,7 @@ public sealed class LC_RoomScript : Component
         doneUnlockingRoomCompletely = true;
         m_FinalLayerObj.Get<Image>().Sprite = m_LivingRoomSticker;
         m_FinalLayerObj.SetActive(true);
-        GameObject.Get<SpriteView>().Enabled = true;
-        Tick.SetActive(true);
-        SetProgressionTextToNull();
+        MarkAsFinished();
     }
 
     public void ResetTheRoom()
@@ -129,7 +130,7 @@ public sealed class LC_RoomScript : Component
 
         var (rooms, place) = (RoomsManager.m_RoomManagerInstance, LC_RoomProgressionScript.Place);
         doneUnlockingRoomCompletely = true;
-        CallAfter(0.4f, SetTheFinalSticker);
+        CallAfter(0.4f, MarkAsFinished);
         LC_RoomProgressionScript.m_RoomCompletedAction?.Invoke(rooms.m_CurrentRoom, place.Room);
         if (!RoomsManager.m_IsRoomCompleted || !place.IsLastRoom)
         {
@@ -143,6 +144,13 @@ public sealed class LC_RoomScript : Component
             done?.Invoke();
             RoomsManager.SetRoomCompletedValueToFalse();
         });
+    }
+
+    private void MarkAsFinished()
+    {
+        GameObject.Get<SpriteView>().Enabled = true;
+        Tick.SetActive(true);
+        SetProgressionTextToNull();
     }
 
     private void ShowText(string text)
