@@ -113,12 +113,12 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
         return numbers;
     }
 
-    // What an honest answer happens to hold, as GLASS does, cannot be helped.
+    // What an answer holds, as GLASS does, cannot be helped. That excuses no word that the name has written over.
     private bool IsDecent(int[,] letters, SorvikPuzzle puzzle)
     {
-        var answers = puzzle.Words.Select(word => word.m_GridCellOccupiedList);
-        var showsName = puzzle.NameCells.Select(cell => letters[cell.X, cell.Y]).SequenceEqual(puzzle.Name);
-        answers = showsName ? answers.Append(puzzle.NameCells) : answers;
+        var answers = puzzle.Words.Append(new GridOccupiedWordClass(alphabet.TextOf(puzzle.Name), puzzle.NameCells))
+            .Where(word => word.m_Word == alphabet.TextOf(word.m_GridCellOccupiedList.Select(at => letters[at.X, at.Y])))
+            .Select(word => word.m_GridCellOccupiedList);
         return alphabet.Unwanted.LinesIn(letters).All(line => answers.Any(answer => !line.Except(answer).Any()));
     }
 }

@@ -2,7 +2,7 @@ using static Tavimo.Tests.GridLevels;
 
 namespace Tavimo.Tests;
 
-public class SwipeTests
+public class GridSwipeTests
 {
     private static string Line => string.Join(' ', SorvikGamePlay_Tavi.Instance.selectedLetters.Select(cell => cell.Index.Name));
 
@@ -98,6 +98,7 @@ public class SwipeTests
     public void APopUpKeepsThePointerFromTheGrid() => Fresh.Run(game =>
     {
         OpenSearch(game, Search("Sofa", "PILLOW NAP"));
+        game.Wait(3);
         game.Click("SettingsButton");
         game.Wait(1);
         game.Press(At(game, "5-0"));
