@@ -13,7 +13,8 @@ public static class GridLevels
     public static string Guess(string part, string words, int level = 1) =>
         Search(part, words, level: level).With(LevelColumn.ObjectKind, "GUESS_THE_WORD");
 
-    public static string Lanes(string part, int level = 1) => TestLevels.Row(level, "Living_Room", part, "X", "Word_Lanes");
+    public static string Lanes(string part, int level = 1) =>
+        TestLevels.Row(level, "Living_Room", part, "X", "Word_Lanes");
 
     public static string Circle(string part, int level = 1) => TestLevels.Row(level, "Living_Room", part, "LEAF");
 

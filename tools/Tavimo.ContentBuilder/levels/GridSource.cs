@@ -3,7 +3,9 @@ using Tavimo.ContentBuilder.Rooms;
 
 namespace Tavimo.ContentBuilder.Levels;
 
-/// <summary>What the grid puzzles need beside the level table: the alphabet, the words to avoid, and the lanes.</summary>
+/// <summary>
+/// What the grid puzzles need beside the level table: the alphabet, the words to avoid, and the lanes.
+/// </summary>
 public sealed class GridSource : IContentSource
 {
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, NewLine = "\n" };
@@ -26,5 +28,9 @@ public sealed class GridSource : IContentSource
         join puzzles in book.Rooms on room.Name equals puzzles.Room
         from puzzle in room.Parts.Select(part => puzzles.For(part.Name))
         where puzzle.Mode == Mode.Lanes
-        select new { m_RoomPartsData = new[] { new { m_LevelWords = puzzle.Words, m_LevelGrid = LanesGrid.Lay(puzzle) } } };
+        select new
+        {
+            m_RoomPartsData = new[] { new { m_LevelWords = puzzle.Words,
+            m_LevelGrid = LanesGrid.Lay(puzzle) } }
+        };
 }

@@ -23,7 +23,9 @@ public sealed class LanesGrid
         (_rows, _seed) = ((letters + _columns - 1) / _columns, seed);
     }
 
-    /// <summary>The rows of the grid. No word can be traced through another's cells, so no find spoils a later one.</summary>
+    /// <summary>
+    /// The rows of the grid. No word can be traced through another's cells, so no find spoils a later one.
+    /// </summary>
     public static string[] Lay(Puzzle puzzle)
     {
         var letters = string.Concat(puzzle.Words);

@@ -41,7 +41,8 @@ public sealed class WordSearchTour : IGalleryTour
         var lanes = Stage.Find<WordLanesGamePlay_Tavi>()!;
         WordLanesSolver.Swipe(game, lanes.currentLevelWords[0]);
         WordLanesSolver.Swipe(game, lanes.currentLevelWords[0][..2]);
-        game.Press(Stage.All<WordLanesLetterCell_Tavi>().Last(tile => !tile.IsButtonSelected).GameObject.ScreenPosition);
+        game.Press(
+            Stage.All<WordLanesLetterCell_Tavi>().Last(tile => !tile.IsButtonSelected).GameObject.ScreenPosition);
         game.Wait(0.3f);
         shoot("lanes");
     }

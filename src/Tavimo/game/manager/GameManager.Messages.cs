@@ -11,6 +11,9 @@ public sealed partial class GameManager
     private const float PromptBannerHeight = 3.52f;
     private const float BannerY = 3.52f;
 
+    // In landscape the word search fills its side of the screen to the top.
+    private static readonly Vector3 BannerOverTheRoom = new(-4.2f, 3, 0);
+
     private static readonly Color PromptBannerColor = new(1, 0.6313726f, 0.46666667f);
 
     /// <summary>The plate behind the message label.</summary>
@@ -136,7 +139,7 @@ public sealed partial class GameManager
         HideMessage();
         var label = m_GameTextObj.Get<WorldText>();
         (label.Text, label.Size) = (text, label.Size with { Y = height });
-        m_TextPanel.Position = _textPanelHome with { Y = BannerY };
+        m_TextPanel.Position = Screen.IsLandscape ? BannerOverTheRoom : _textPanelHome with { Y = BannerY };
         if (PlaysPrompts)
         {
             m_TextPanel.Get<SpriteView>().Color = PromptBannerColor;

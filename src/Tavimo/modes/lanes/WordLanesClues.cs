@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>The row above a lanes grid that gives each word's first letter and length, and the word once found.</summary>
+/// <summary>
+/// The row above a lanes grid that gives each word's first letter and length, and the word once found.
+/// </summary>
 public sealed class WordLanesClues : Component
 {
     /// <summary>Builds the boxes of the word with this place in the list; they hold a label for each letter.</summary>

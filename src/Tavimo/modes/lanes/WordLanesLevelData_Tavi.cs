@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Reads the saved lanes level whenever the mode is switched on. It is built after those that listen.</summary>
+/// <summary>
+/// Reads the saved lanes level whenever the mode is switched on. It is built after those that listen.
+/// </summary>
 public sealed class WordLanesLevelData_Tavi : Component
 {
     public required WordLanesLevelDataBase_Tavi m_LevelsDataBaseScriptableObjects;

@@ -9,7 +9,9 @@ public sealed class WordLanesRoomManager_Tavi : Component
 
     public RoomPartsData PartOf(LanesLevelData level) => level.m_RoomPartsData[m_CurrentLevelRoomPartIndex];
 
-    /// <summary>Moves on and starts the reveal, after which the game manager starts the next part in its mode.</summary>
+    /// <summary>
+    /// Moves on and starts the reveal, after which the game manager starts the next part in its mode.
+    /// </summary>
     public void UnlockRoomObject()
     {
         // Both are saved in one frame, so closing the game never pairs a part with another part's grid.

@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>The word search as one of the game screen's modes. Each time it is switched on, it builds a puzzle.</summary>
+/// <summary>
+/// The word search as one of the game screen's modes. Each time it is switched on, it builds a puzzle.
+/// </summary>
 public sealed class SorvikModeScript : GameMode
 {
     private static readonly string[] LeftAlone = ["GenmojiPromptText", "GenmojiPromptImageFrame"];
@@ -59,7 +61,8 @@ public sealed class SorvikModeScript : GameMode
 
     public void ActivateOrDeactivateGameModeAssets()
     {
-        var entry = m_SorvikSubGameModes.Find(entry => entry.SubGameModeType == TavimoVariables.CurrentSelectedRoomsType);
+        var entry =
+            m_SorvikSubGameModes.Find(entry => entry.SubGameModeType == TavimoVariables.CurrentSelectedRoomsType);
         entry?.ObjectsActivationEvent?.Invoke();
         entry?.ObjectsDeActivationEvent?.Invoke();
     }

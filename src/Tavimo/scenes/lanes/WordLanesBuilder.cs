@@ -67,7 +67,8 @@ public static class WordLanesBuilder
         const float Pitch = ClueBox + 8;
         var frame = SorvikConstantVariables.LineColors[place % SorvikConstantVariables.LineColors.Length];
         return new GameObject("Word").Sized(Pitch * length, ClueBox).Children(Enumerable.Range(0, length).Select(i =>
-            Kit.Picture("Box", Shapes.Slab(ClueBox, ClueBox, 18, Theme.Cream, lip: 7)).At(Pitch * (i - (length - 1) / 2f), 0)
+            Kit.Picture("Box", Shapes.Slab(ClueBox, ClueBox, 18, Theme.Cream, lip: 7))
+                .At(Pitch * (i - (length - 1) / 2f), 0)
                 .Child(Kit.Picture("Frame", Shapes.Rounded(18, stroke: 6)).Sized(ClueBox, ClueBox).Tinted(frame))
                 .Child(Kit.Label("Letter", "", 54, ClueBox, ClueBox))));
     }

@@ -20,7 +20,8 @@ public static partial class WordSearchBuilder
         return [hint, wind, left, right];
     }
 
-    private static GameObject PowerUp(HintType_Sorvik_Tavi type, string icon, Color color, GameObject overlay, int side) =>
+    private static GameObject PowerUp(
+        HintType_Sorvik_Tavi type, string icon, Color color, GameObject overlay, int side) =>
         Kit.Picture($"Search{type}Button", Shapes.Disc(154, color, lip: 10)).TakingPointer()
             .At(side * ((GridBoard.Width - HaloSize) / 2 - HaloInset), ButtonsY).Scaled(ButtonScale)
             .Child(Kit.Icon("Icon", icon, 100))
@@ -57,12 +58,14 @@ public static partial class WordSearchBuilder
             .With(new SorvikPowerTutorial_Tavi { Focus = focus, Finger = finger, Blur = blur });
 
     // The tutorial halves it in landscape, where the canvas is half as large again.
-    private static GameObject IntroHand() => Hand("TutorialHand", Theme.Pick(0.8f, 1.5f)).Pinned(Anchor.TopLeft).Inactive();
+    private static GameObject IntroHand() =>
+        Hand("TutorialHand", Theme.Pick(0.8f, 1.5f)).Pinned(Anchor.TopLeft).Inactive();
 
     private static GameObject Demonstration(GameObject lines) =>
         Kit.Group("TVM_IntroTutorial_SRV").Inactive()
             .Child(Hand("Finger", 0.8f), out var finger)
-            .With(new SorvikTutorial { FingerSprite = finger, lineConnectorParent = lines, lineConnectorPrefab = Line });
+            .With(
+                new SorvikTutorial { FingerSprite = finger, lineConnectorParent = lines, lineConnectorPrefab = Line });
 
     private static GameObject Hand(string name, float size) =>
         Kit.Picture(name, Kit.Art("WordSearch/Hand"))

@@ -3,7 +3,9 @@ using TVM.Generic;
 
 namespace Tavimo.Scenes;
 
-/// <summary>The word search: the object's name, the answer boxes, the grid and the list of words, from the top down.</summary>
+/// <summary>
+/// The word search: the object's name, the answer boxes, the grid and the list of words, from the top down.
+/// </summary>
 public static partial class WordSearchBuilder
 {
     private const float NameCellSize = 56;
@@ -29,13 +31,17 @@ public static partial class WordSearchBuilder
             .Child(LetterDisplay(), out var letterDisplay);
 
         canvas.With(new SorvikLanguageFactory_Tavi
-            {
-                SorvikLanguageFactory = [.. Enum.GetValues<SelectedLanguageEnum>().Select(SorvikLanguageClass.Load)],
-            })
+        {
+            SorvikLanguageFactory = [.. Enum.GetValues<SelectedLanguageEnum>().Select(SorvikLanguageClass.Load)],
+        })
             .With(new SorvikLetterSprites_Tavi())
             .With(new SorvikGrid_Tavi { levelGridParent = letters, Card = card.Get<BoardCard>() }, out var grid)
             .With(new GridToCSV_Tavi { sorvikGrid = grid })
-            .With(new SorvikSolutions_Tavi { wordsDisplayBoxText = wordBox.Get<TextMesh>(), wordUpdateLabelText = swipeLabel })
+            .With(new SorvikSolutions_Tavi
+            {
+                wordsDisplayBoxText = wordBox.Get<TextMesh>(),
+                wordUpdateLabelText = swipeLabel
+            })
             .With(new SorvikAnimationScript_Tavi())
             .With(new SorvikGamePlay_Tavi
             {

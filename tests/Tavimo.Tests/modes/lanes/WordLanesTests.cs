@@ -7,7 +7,8 @@ public class WordLanesTests
 {
     private const string LevelsFile = "Levels/English/WordLanes";
 
-    private static List<WordLanesLetterCell_Tavi> Tiles => Stage.Find<WordLanesGridGenerator_Tavi>()!.m_GeneratedWordCellList;
+    private static List<WordLanesLetterCell_Tavi> Tiles =>
+        Stage.Find<WordLanesGridGenerator_Tavi>()!.m_GeneratedWordCellList;
 
     private static string Letters => string.Concat(Tiles.Select(tile => tile.m_LetterString));
 
@@ -79,6 +80,7 @@ public class WordLanesTests
         Assert.NotEmpty(parts);
         Assert.Equal(
             parts.Select(part => part.m_WordsToBeSolved[0]),
-            parts.Select((_, i) => string.Join('|', Assert.Single(levels.GetLevelData(i).m_RoomPartsData).m_LevelWords)));
+            parts.Select(
+                (_, i) => string.Join('|', Assert.Single(levels.GetLevelData(i).m_RoomPartsData).m_LevelWords)));
     });
 }

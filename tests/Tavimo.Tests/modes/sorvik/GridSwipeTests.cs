@@ -4,7 +4,8 @@ namespace Tavimo.Tests;
 
 public class GridSwipeTests
 {
-    private static string Line => string.Join(' ', SorvikGamePlay_Tavi.Instance.selectedLetters.Select(cell => cell.Index.Name));
+    private static string Line =>
+        string.Join(' ', SorvikGamePlay_Tavi.Instance.selectedLetters.Select(cell => cell.Index.Name));
 
     [Theory]
     [InlineData(false, "5x5")]
@@ -63,7 +64,8 @@ public class GridSwipeTests
             game.Step();
             Assert.Equal(expected, Line);
             var white = Stage.All<SorvikCell>().Where(cell => cell.Letter.Color == Color.White);
-            Assert.Equal(string.Concat(white.Select(cell => cell.Letter.Text)), game.Find("SwipeLabel/Letters").Get<TextMesh>().Text);
+            Assert.Equal(string.Concat(white.Select(cell => cell.Letter.Text)), game.Find("SwipeLabel/Letters")
+                .Get<TextMesh>().Text);
         }
 
         game.Release();
@@ -91,7 +93,8 @@ public class GridSwipeTests
         }
 
         game.Wait(3);
-        Assert.Equal("P.....N..", string.Concat(Stage.All<LetterBoxScript>().Select(box => box.Letter.PadRight(1, '.'))));
+        Assert.Equal(
+            "P.....N..", string.Concat(Stage.All<LetterBoxScript>().Select(box => box.Letter.PadRight(1, '.'))));
     });
 
     [Fact]

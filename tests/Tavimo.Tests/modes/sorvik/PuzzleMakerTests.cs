@@ -6,7 +6,8 @@ namespace Tavimo.Tests;
 public class PuzzleMakerTests
 {
     private static readonly SorvikAlphabet English =
-        new SorvikLanguageClass(SelectedLanguageEnum.English, Content("Alphabet.txt"), Content("UnwantedWords.txt")).ToAlphabet();
+        new SorvikLanguageClass(SelectedLanguageEnum.English, Content("Alphabet.txt"), Content("UnwantedWords.txt"))
+            .ToAlphabet();
 
     private static readonly PuzzleRules Usual = new() { GuessHasTraps = true };
 
@@ -21,7 +22,8 @@ public class PuzzleMakerTests
         Assert.Contains(levels, level => level.ObjectMode == ObjectMode.GuessTheWord);
         Parallel.ForEach(levels, level =>
         {
-            string[] words = [.. level.Words.Select(code => string.Concat(code.Split('-').Select(n => Letter(int.Parse(n)))))];
+            string[] words =
+                [.. level.Words.Select(code => string.Concat(code.Split('-').Select(n => Letter(int.Parse(n)))))];
             var name = level.ObjectName.ToUpperInvariant();
             for (var seed = 0; seed < seeds; seed++)
             {
@@ -31,7 +33,8 @@ public class PuzzleMakerTests
                 var lines = Lines(puzzle.Numbers);
                 Assert.All(words, word => Assert.Contains(lines, line => line.Contains(word)));
                 Assert.Equal(words, puzzle.Words.Select(word => Read(puzzle.Numbers, word.m_GridCellOccupiedList)));
-                Assert.Empty(puzzle.Traps.Select(trap => Read(puzzle.Numbers, trap.m_GridCellOccupiedList)).Intersect(words));
+                Assert.Empty(
+                    puzzle.Traps.Select(trap => Read(puzzle.Numbers, trap.m_GridCellOccupiedList)).Intersect(words));
                 AssertDecent(lines, words);
                 if (level.ObjectMode == ObjectMode.GuessTheWord)
                 {
@@ -70,7 +73,8 @@ public class PuzzleMakerTests
     [InlineData(GridSolutionTypesEnum.defaultType, "1-2", "No 5", 5)]
     [InlineData(GridSolutionTypesEnum.defaultType, "1-2", "Cat", 0)]
     public void AnImpossiblePuzzleIsRefused(GridSolutionTypesEnum generator, string words, string name, int side) =>
-        Assert.Throws<PuzzleException>(() => new PuzzleMaker(English, Usual with { Generator = generator }, new Random(1))
+        Assert.Throws<PuzzleException>(
+            () => new PuzzleMaker(English, Usual with { Generator = generator }, new Random(1))
             .Make(new SorvikLevel_Tavi(words.Split('|'), name, ObjectMode.Regular, side, side)));
 
     [Theory]
@@ -78,7 +82,8 @@ public class PuzzleMakerTests
     [InlineData(60, 35, 8, 3)]
     public void DifficultyBringsTurnsAndTraps(int turns, int traps, int directions, int mostTraps)
     {
-        var maker = new PuzzleMaker(English, Usual with { TurnDifficulty = turns, TrapDifficulty = traps }, new Random(1));
+        var maker =
+            new PuzzleMaker(English, Usual with { TurnDifficulty = turns, TrapDifficulty = traps }, new Random(1));
         var level = new SorvikLevel_Tavi(["3-1-20"], "Rug_2", ObjectMode.Regular, 7, 8);
         var puzzles = Enumerable.Range(0, 300).Select(_ => maker.Make(level)).ToList();
         Assert.Equal(directions, puzzles.Select(puzzle => puzzle.Words[0].m_GridCellOccupiedList)
@@ -110,21 +115,25 @@ public class PuzzleMakerTests
            where row[9] == "Sorvik"
            let size = Array.ConvertAll(row[10].Split('x'), int.Parse)
            select new SorvikLevel_Tavi(
-               row[11].Split('|'), row[3], row[4] == "REGULAR" ? ObjectMode.Regular : ObjectMode.GuessTheWord, size[1], size[0]),
+               row[11].Split('|'), row[3], row[4] == "REGULAR" ? ObjectMode.Regular : ObjectMode.GuessTheWord, size[1],
+                   size[0]),
     ];
 
     private static char Letter(int number) => (char)('A' + number - 1);
 
-    private static string Read(int[,] grid, CellIndex[] cells) => string.Concat(cells.Select(c => Letter(grid[c.X, c.Y])));
+    private static string Read(int[,] grid, CellIndex[] cells) =>
+        string.Concat(cells.Select(c => Letter(grid[c.X, c.Y])));
 
     // Every row, column and diagonal as text, both ways.
     private static List<string> Lines(int[,] grid)
     {
-        var cells = grid.Cast<int>().Select((n, i) => (Row: i / grid.GetLength(1), Column: i % grid.GetLength(1), Letter: Letter(n))).ToList();
+        var cells = grid.Cast<int>()
+            .Select((n, i) => (Row: i / grid.GetLength(1), Column: i % grid.GetLength(1), Letter: Letter(n))).ToList();
         return
         [
             .. from slope in new[] { (1, 0), (0, 1), (1, 1), (1, -1) }
-               from line in cells.GroupBy(cell => cell.Row * slope.Item1 + cell.Column * slope.Item2, cell => cell.Letter)
+               from line in cells.GroupBy(
+                   cell => cell.Row * slope.Item1 + cell.Column * slope.Item2, cell => cell.Letter)
                from way in new[] { line, line.Reverse() }
                select new string([.. way]),
         ];

@@ -35,7 +35,8 @@ public class WordSearchTests
 
         Swipe(game, words[0]);
         Swipe(game, words[^1]);
-        Assert.Equal((1, 2), (Prefs.GetInt("SorvikIntroTutorial"), SorvikSolutions_Tavi.SolutionsInstance.totalNumOfSolutionsFound));
+        Assert.Equal((1, 2),
+            (Prefs.GetInt("SorvikIntroTutorial"), SorvikSolutions_Tavi.SolutionsInstance.totalNumOfSolutionsFound));
         Assert.False(game.Shows("TutorialHand") || game.Shows("TextPanel"));
     });
 
@@ -140,7 +141,8 @@ public class WordSearchTests
         Keyboard.Enqueue('s');
         game.Step();
         var rows = Stage.All<SorvikCell>().Select(cell => cell.Letter.Text[0] - 'A' + 1).Chunk(5);
-        Assert.Equal(["SorvikGrid[4,5]", .. rows.Select(row => string.Join(',', row))], File.ReadAllLines(GridToCSV_Tavi.getPath()));
+        Assert.Equal(["SorvikGrid[4,5]", .. rows.Select(row => string.Join(',', row))],
+            File.ReadAllLines(GridToCSV_Tavi.getPath()));
     });
 
     [Fact]

@@ -123,7 +123,9 @@ public sealed class SorvikGrid_Tavi : Component
         done?.Invoke();
     }
 
-    /// <summary>The puzzle's ending: the last word's letters gather in the middle, and all the others shrink away.</summary>
+    /// <summary>
+    /// The puzzle's ending: the last word's letters gather in the middle, and all the others shrink away.
+    /// </summary>
     public async Routine ResetAllLettersInTheGrid(IReadOnlyList<SorvikCell> selected)
     {
         foreach (var line in GameObject.Get<SorvikGamePlay_Tavi>().lineConnectorParent.Children)

@@ -2,7 +2,9 @@ using TVM.Generic;
 
 namespace Tavimo;
 
-/// <summary>Flies one letter of a guessed name into an emoji prompt, as a copy of the prompt masked to that letter.</summary>
+/// <summary>
+/// Flies one letter of a guessed name into an emoji prompt, as a copy of the prompt masked to that letter.
+/// </summary>
 public sealed class SorvikChildTextAnimate : Component
 {
     public required TextMesh _animTextComponent;

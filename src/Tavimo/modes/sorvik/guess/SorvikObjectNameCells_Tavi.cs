@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>The row above the grid that stands for the object's name: locked, then open to a guess, then spelled.</summary>
+/// <summary>
+/// The row above the grid that stands for the object's name: locked, then open to a guess, then spelled.
+/// </summary>
 public sealed class SorvikObjectNameCells_Tavi : Component
 {
     public required RowLayout m_HorizontalLayout;

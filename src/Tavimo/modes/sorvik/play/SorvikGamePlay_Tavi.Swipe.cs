@@ -18,7 +18,9 @@ public sealed partial class SorvikGamePlay_Tavi
 
     private SorvikCell endLetter => selectedLetters[^1];
 
-    /// <summary>Starts the line at a cell, or takes its end forward or back to it. A cell off the line is ignored.</summary>
+    /// <summary>
+    /// Starts the line at a cell, or takes its end forward or back to it. A cell off the line is ignored.
+    /// </summary>
     public void UpdateLineNew(SorvikCell cell)
     {
         if (_currentLine is null)

@@ -2,7 +2,9 @@ using Sorvik_Tavi;
 
 namespace Tavimo;
 
-/// <summary>Plays one word search: a press starts a line, a release judges it, and the last match ends the part.</summary>
+/// <summary>
+/// Plays one word search: a press starts a line, a release judges it, and the last match ends the part.
+/// </summary>
 public sealed partial class SorvikGamePlay_Tavi : Component
 {
     /// <summary>Raised first thing at a puzzle's end.</summary>
@@ -32,6 +34,10 @@ public sealed partial class SorvikGamePlay_Tavi : Component
     public static int GetColorIndexNum(int current) => (current + 1) % SorvikConstantVariables.LineColors.Length;
 
     public static void NextGameModeMethod() => GameManager.GM_Instance.ActivateNextGameMode();
+
+    /// <summary>Counts the current part as solved, without its reveal.</summary>
+    public static void IncrementAndSaveRoomPartIndex() =>
+        SavedPlace.Save(GameManager.GM_Instance.Level, TavimoPlayerPerfs.CurrentRoomPartIndexValue + 1, word: 0);
 
     /// <summary>Begins play on the grid that has just been built.</summary>
     public void Init()

@@ -3,7 +3,8 @@ namespace Tavimo;
 /// <summary>The word search's saved values, which each language has for itself.</summary>
 public static class SorvikServices_Tavi
 {
-    public static string Language => LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer.ToString();
+    public static string Language =>
+        LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer.ToString();
 
     /// <summary>The free uses that are left of a power-up.</summary>
     public static int GetHintChapterNumber(string language, HintType_Sorvik_Tavi type, int initial) =>

@@ -15,7 +15,9 @@ public static class Decoys
         return text;
     }
 
-    /// <summary>A copy with at least one letter changed, and fewer than <paramref name="limit"/> if it can be.</summary>
+    /// <summary>
+    /// A copy with at least one letter changed, and fewer than <paramref name="limit"/> if it can be.
+    /// </summary>
     public static int[] NearMiss(int[] word, int limit, int letterCount, Random random)
     {
         var copy = word.ToArray();

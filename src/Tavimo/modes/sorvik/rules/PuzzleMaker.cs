@@ -117,7 +117,8 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
     private bool IsDecent(int[,] letters, SorvikPuzzle puzzle)
     {
         var answers = puzzle.Words.Append(new GridOccupiedWordClass(alphabet.TextOf(puzzle.Name), puzzle.NameCells))
-            .Where(word => word.m_Word == alphabet.TextOf(word.m_GridCellOccupiedList.Select(at => letters[at.X, at.Y])))
+            .Where(
+                word => word.m_Word == alphabet.TextOf(word.m_GridCellOccupiedList.Select(at => letters[at.X, at.Y])))
             .Select(word => word.m_GridCellOccupiedList);
         return alphabet.Unwanted.LinesIn(letters).All(line => answers.Any(answer => !line.Except(answer).Any()));
     }
