@@ -116,9 +116,10 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
     // What an answer holds, as GLASS does, cannot be helped. That excuses no word that the name has written over.
     private bool IsDecent(int[,] letters, SorvikPuzzle puzzle)
     {
+        string Read(CellIndex[] cells) => alphabet.TextOf(cells.Select(cell => letters[cell.X, cell.Y]));
+
         var answers = puzzle.Words.Append(new GridOccupiedWordClass(alphabet.TextOf(puzzle.Name), puzzle.NameCells))
-            .Where(
-                word => word.m_Word == alphabet.TextOf(word.m_GridCellOccupiedList.Select(at => letters[at.X, at.Y])))
+            .Where(word => word.m_Word == Read(word.m_GridCellOccupiedList))
             .Select(word => word.m_GridCellOccupiedList);
         return alphabet.Unwanted.LinesIn(letters).All(line => answers.Any(answer => !line.Except(answer).Any()));
     }
