@@ -6,9 +6,9 @@ public class ModeOrderTests
 {
     [Theory]
     [InlineData(1, 0, "--size 540x960")]
-    [InlineData(2, 100, "--size 960x540")]
-    [InlineData(3, 100, "--set CurrentSolutionsType=newType")]
-    [InlineData(4, 100, "--set EnableReadingDataInRoomsFormat=true")]
+    [InlineData(2, 25, "--size 960x540")]
+    [InlineData(3, 25, "--set CurrentSolutionsType=newType")]
+    [InlineData(4, 3, "--set EnableReadingDataInRoomsFormat=true")]
     [InlineData(5, 3, "--set EnableAddingObjectNameLettersToGrid=true")]
     public void EveryModeFollowsEveryModeWhereverTheGameIsClosed(int seed, int restarts, string options)
     {

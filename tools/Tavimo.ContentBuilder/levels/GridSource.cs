@@ -28,9 +28,6 @@ public sealed class GridSource : IContentSource
         join puzzles in book.Rooms on room.Name equals puzzles.Room
         from puzzle in room.Parts.Select(part => puzzles.For(part.Name))
         where puzzle.Mode == Mode.Lanes
-        select new
-        {
-            m_RoomPartsData = new[] { new { m_LevelWords = puzzle.Words,
-            m_LevelGrid = LanesGrid.Lay(puzzle) } }
-        };
+        let grid = new { m_LevelWords = puzzle.Words, m_LevelGrid = LanesGrid.Lay(puzzle) }
+        select new { m_RoomPartsData = new[] { grid } };
 }

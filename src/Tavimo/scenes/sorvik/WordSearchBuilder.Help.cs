@@ -64,8 +64,12 @@ public static partial class WordSearchBuilder
     private static GameObject Demonstration(GameObject lines) =>
         Kit.Group("TVM_IntroTutorial_SRV").Inactive()
             .Child(Hand("Finger", 0.8f), out var finger)
-            .With(
-                new SorvikTutorial { FingerSprite = finger, lineConnectorParent = lines, lineConnectorPrefab = Line });
+            .With(new SorvikTutorial
+            {
+                FingerSprite = finger,
+                lineConnectorParent = lines,
+                lineConnectorPrefab = Line,
+            });
 
     private static GameObject Hand(string name, float size) =>
         Kit.Picture(name, Kit.Art("WordSearch/Hand"))

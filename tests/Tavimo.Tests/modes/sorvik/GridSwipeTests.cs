@@ -64,8 +64,8 @@ public class GridSwipeTests
             game.Step();
             Assert.Equal(expected, Line);
             var white = Stage.All<SorvikCell>().Where(cell => cell.Letter.Color == Color.White);
-            Assert.Equal(string.Concat(white.Select(cell => cell.Letter.Text)), game.Find("SwipeLabel/Letters")
-                .Get<TextMesh>().Text);
+            var label = game.Find("SwipeLabel/Letters").Get<TextMesh>();
+            Assert.Equal(string.Concat(white.Select(cell => cell.Letter.Text)), label.Text);
         }
 
         game.Release();

@@ -72,10 +72,12 @@ public class PuzzleMakerTests
     [InlineData(GridSolutionTypesEnum.defaultType, "1-27", "Cat", 5)]
     [InlineData(GridSolutionTypesEnum.defaultType, "1-2", "No 5", 5)]
     [InlineData(GridSolutionTypesEnum.defaultType, "1-2", "Cat", 0)]
-    public void AnImpossiblePuzzleIsRefused(GridSolutionTypesEnum generator, string words, string name, int side) =>
-        Assert.Throws<PuzzleException>(
-            () => new PuzzleMaker(English, Usual with { Generator = generator }, new Random(1))
-            .Make(new SorvikLevel_Tavi(words.Split('|'), name, ObjectMode.Regular, side, side)));
+    public void AnImpossiblePuzzleIsRefused(GridSolutionTypesEnum generator, string words, string name, int side)
+    {
+        var maker = new PuzzleMaker(English, Usual with { Generator = generator }, new Random(1));
+        var level = new SorvikLevel_Tavi(words.Split('|'), name, ObjectMode.Regular, side, side);
+        Assert.Throws<PuzzleException>(() => maker.Make(level));
+    }
 
     [Theory]
     [InlineData(0, 0, 2, 0)]
@@ -114,9 +116,8 @@ public class PuzzleMakerTests
            let row = line.Split(',')
            where row[9] == "Sorvik"
            let size = Array.ConvertAll(row[10].Split('x'), int.Parse)
-           select new SorvikLevel_Tavi(
-               row[11].Split('|'), row[3], row[4] == "REGULAR" ? ObjectMode.Regular : ObjectMode.GuessTheWord, size[1],
-                   size[0]),
+           let kind = row[4] == "REGULAR" ? ObjectMode.Regular : ObjectMode.GuessTheWord
+           select new SorvikLevel_Tavi(row[11].Split('|'), row[3], kind, size[1], size[0]),
     ];
 
     private static char Letter(int number) => (char)('A' + number - 1);

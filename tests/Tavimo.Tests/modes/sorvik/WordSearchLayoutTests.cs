@@ -5,15 +5,13 @@ public class WordSearchLayoutTests
     [Theory]
     [InlineData(true, 5, 25, 98.4f, 98.4f)]
     [InlineData(false, 4, 10, 165.33f, 123.5f)]
-    public void CellsFillTheirParent(bool byColumn, int count, int cells, float width, float height) =>
-        Fresh.RunEmpty(game =>
+    public void CellsFillTheirParent(bool byColumn, int count, int cells, float x, float y) => Fresh.RunEmpty(game =>
     {
-        var grid = Stage.Add(new GameObject("Grid").Sized(500, 500)
-            .With(
-                new AutoGridLayout { m_IsColumn = byColumn, m_Column = count, m_Row = count, Spacing = new Vector2(2) })
+        var layout = new AutoGridLayout { m_IsColumn = byColumn, m_Column = count, m_Row = count, Spacing = new(2) };
+        var grid = Stage.Add(new GameObject("Grid").Sized(500, 500).With(layout)
             .Children(Enumerable.Range(0, cells).Select(_ => new GameObject("Cell").Sized(1, 1))));
         game.Step();
-        Assert.InRange(Vector2.Distance(new Vector2(width, height), grid.Children[^1].Rect.Size), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(new Vector2(x, y), grid.Children[^1].Rect.Size), 0, 0.01f);
     });
 
     [Theory]
