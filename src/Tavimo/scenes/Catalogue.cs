@@ -7,6 +7,8 @@ public static class Catalogue
     {
         LanguagePictures.Register();
         SorvikLetterSprites_Tavi.Register();
+        BricklePictures.Register();
+        HubTemplates.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);

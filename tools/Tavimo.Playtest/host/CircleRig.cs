@@ -33,8 +33,8 @@ public sealed class CircleRig
     public string Swiped { get; private set; } = "";
 
     /// <summary>What the boxes show, with a dot for each empty one.</summary>
-    public string Written => string.Concat(
-        Boxes.currentLetterBoxActive.Select(box => box.Get<LetterBoxScript>().Letter is { Length: > 0 } letter ? letter : "."));
+    public string Written =>
+        string.Concat(Boxes.currentLetterBoxActive.Select(box => box.Get<LetterBoxScript>().Letter.PadRight(1, '.')));
 
     /// <summary>The letters on the circle, in the order of their places.</summary>
     public LetterObjScript[] Letters =>
@@ -69,9 +69,9 @@ public sealed class CircleRig
         WordBoxScript.WordBoxLetters?.Invoke(words.Sum(word => word.Length));
         _game.WaitUntil(() => IsReady);
         var starts = words.Select((_, number) => words.Take(number).Sum(word => word.Length));
-        Boxes.ShowFirstLetters(
-            [.. words.Zip(starts, (word, start) => new WordCharStruct($"{word[0] - 'A' + 1}", start, start + word.Length - 1, ""))],
-            Spelling.LettersOf("ABCDEFGHIJKLMNOPQRSTUVWXYZ"));
+        var records = words.Zip(
+            starts, (word, start) => new WordCharStruct($"{word[0] - 'A' + 1}", start, start + word.Length - 1, ""));
+        Boxes.ShowFirstLetters([.. records], Spelling.LettersOf("ABCDEFGHIJKLMNOPQRSTUVWXYZ"));
         _game.Wait(0.5f);
     }
 

@@ -27,7 +27,8 @@ public sealed class RevealedLetters(string[] letters)
             return false;
         }
 
-        Reveal(hintPowerUp_LetterRevelIndex + Math.Max(twoLettersHintPowerUp_LettersRevealIndex - 1, 0), fromBack: false);
+        var skipped = Math.Max(twoLettersHintPowerUp_LettersRevealIndex - 1, 0);
+        Reveal(hintPowerUp_LetterRevelIndex + skipped, fromBack: false);
         hintPowerUp_LetterRevelIndex++;
         return true;
     }
@@ -49,7 +50,8 @@ public sealed class RevealedLetters(string[] letters)
     // Mixing the two kinds of hint can aim one at a letter that shows already; it then takes the outermost hidden one.
     private void Reveal(int aim, bool fromBack)
     {
-        int[] hidden = [.. Enumerable.Range(0, letters.Length).Where(i => combinedPowerUp_LettersRevealedString[i] is null)];
+        int[] hidden =
+            [.. Enumerable.Range(0, letters.Length).Where(i => combinedPowerUp_LettersRevealedString[i] is null)];
         var position = hidden.Contains(aim) ? aim : hidden[fromBack ? ^1 : 0];
         combinedPowerUp_LettersRevealedString[position] = letters[position];
     }

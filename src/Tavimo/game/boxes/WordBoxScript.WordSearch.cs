@@ -20,7 +20,8 @@ public sealed partial class WordBoxScript
         {
             var letter = alphabet[int.Parse(word.startingChar, CultureInfo.InvariantCulture) - 1];
             TextWriter.AddTextToLetterBoxUsingIndex(currentLetterBoxActive, word.startingCharIndex, letter);
-            currentLetterBoxActive[word.startingCharIndex].Get<LetterBoxScript>().m_IsThisBoxShowcasingHintLetter = true;
+            var box = currentLetterBoxActive[word.startingCharIndex].Get<LetterBoxScript>();
+            box.m_IsThisBoxShowcasingHintLetter = true;
         }
 
         GroupTheWordBoxes(words);

@@ -8,7 +8,7 @@ public abstract class WordBoxWriter : Component
     protected static SelectedLanguageEnum Language =>
         LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer;
 
-    /// <summary>Shows the swiped letters from the first box on, and the revealed ones in the boxes after them.</summary>
+    /// <summary>Shows the swiped letters from the first box on, and the revealed ones after them.</summary>
     public void Show(IReadOnlyList<GameObject> boxes, IReadOnlyList<string> swiped, RevealedLetters revealed)
     {
         for (var i = 0; i < boxes.Count; i++)

@@ -105,9 +105,8 @@ public sealed partial class CircleScript
         var letter = m_CircleLetterObjs[index];
         SetCircleIndex(letter, place);
         await Wait.Milliseconds(delayMilliseconds).WhileActive(this);
-        await letter
-            .TweenLocalPosition(m_LetterPositionsList[place], m_LettersSpawnAnimationDuration, m_LettersAnimationEaseType)
-            .WithId(this);
+        var to = m_LetterPositionsList[place];
+        await letter.TweenLocalPosition(to, m_LettersSpawnAnimationDuration, m_LettersAnimationEaseType).WithId(this);
     }
 
     private Routine Label(int index, string text, float growSeconds = 0, int delayMilliseconds = 0) =>

@@ -16,10 +16,15 @@ public static class AnswerBoxesBuilder
     private const float Corner = 26;
     private const float PictureWidth = 144;
 
+    private static readonly Color[] FrameColors =
+    [
+        Color.Hex("#ffb380"), Color.Hex("#33d1e0"), Theme.Pink, Color.Hex("#8fd16a"), Color.Hex("#b49af0"), Theme.Amber,
+    ];
+
     private static readonly Sprite Tile = Widened(Shapes.Slab(Face, Face, Corner, Theme.Cream, lip: 11));
     private static readonly Sprite WideTile = Sliced(Shapes.Slab(160, 160, 40, Theme.Cream, lip: 13));
 
-    /// <summary>The circle's row. The root carries the <see cref="WordBoxScript"/>; its child "Boxes" the boxes.</summary>
+    /// <summary>The circle's row. The root carries the <see cref="WordBoxScript"/>.</summary>
     public static GameObject Build() =>
         new GameObject("AnswerBoxes")
             .At(Theme.Pick(0, 4.4f), Theme.Pick(-0.45f, 2.15f))
@@ -28,7 +33,7 @@ public static class AnswerBoxesBuilder
             .Child(FillBars())
             .WritingInto(boxes, 2 * Slots, CentredSlots);
 
-    /// <summary>The word search's row. Its child "WordCells" carries the <see cref="WordBoxScript"/> and the boxes.</summary>
+    /// <summary>The word search's row. Its child "WordCells" carries the script and the boxes.</summary>
     public static GameObject BuildForWordSearch() =>
         new GameObject("WordSearchBoxes")
             .At(Theme.Pick(0, 4.4f), Theme.Pick(-0.42f, 2.9f))
@@ -47,7 +52,11 @@ public static class AnswerBoxesBuilder
     }
 
     private static GameObject WritingInto(
-        this GameObject node, GameObject boxes, int poolSize, Func<int, IEnumerable<int>> slotsFor, TavimoModes? mode = null) =>
+        this GameObject node,
+        GameObject boxes,
+        int poolSize,
+        Func<int, IEnumerable<int>> slotsFor,
+        TavimoModes? mode = null) =>
         node.With(new WordBoxTextScript())
             .With(new WordBoxImageTextScript())
             .With(new WordBoxScript
@@ -61,8 +70,7 @@ public static class AnswerBoxesBuilder
                 m_MaxNumberOfLetterBoxesWeNeed = poolSize,
                 m_LetterBoxPositionsClass =
                     [.. Enumerable.Range(1, poolSize).Select(count => new LetterBoxPositionsClass(slotsFor(count)))],
-                m_BorderColors =
-                    [Color.Hex("#ffb380"), Color.Hex("#33d1e0"), Theme.Pink, Color.Hex("#8fd16a"), Color.Hex("#b49af0"), Theme.Amber],
+                m_BorderColors = FrameColors,
             });
 
     // Every box can show a text and a picture, because the word search switches to pictures in mid-run.
@@ -123,10 +131,8 @@ public static class AnswerBoxesBuilder
 
     private static GameObject FillBar() =>
         Kit.Bar("FillBar", 84, 20, Theme.Pink).Tinted(Theme.Navy.WithAlpha(0.22f)).Inactive().As(out var bar)
-            .With(new FillBarScript
-            {
-                m_FillingBarImageRef = bar.Children[0].Set<Image>(fill => fill.FillMode = FillMode.RightToLeft).Get<Image>(),
-            });
+            .With(new FillBarScript { m_FillingBarImageRef = bar.Children[0].Get<Image>() })
+            .Set<FillBarScript>(script => script.m_FillingBarImageRef.FillMode = FillMode.RightToLeft);
 
     private static Sprite Widened(Sprite slab) =>
         new("Tile", slab.Size with { X = PictureWidth }, canvas =>
@@ -139,5 +145,9 @@ public static class AnswerBoxesBuilder
         };
 
     private static Sprite Sliced(Sprite slab) =>
-        new("WideTile", slab.Size, slab.Paint) { Border = new Edges(44, 70, 44, 70), PixelsPerUnit = Theme.PixelsPerUnit };
+        new("WideTile", slab.Size, slab.Paint)
+        {
+            Border = new Edges(44, 70, 44, 70),
+            PixelsPerUnit = Theme.PixelsPerUnit,
+        };
 }

@@ -28,7 +28,9 @@ public static class GameScene
 
         WordSearchBuilder.Build(out var wordSearch),
         WordLanesBuilder.Build(out var wordLanes),
+        BrickleRoot.InRooms(out var stackedLetters),
         Modes(
+            stackedLetters,
             new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes] },
             wordSearch,
             wordLanes,

@@ -18,7 +18,9 @@ public class AnswerBoxTests
         rig.Show("ABCDEF");
         foreach (var hint in hints)
         {
-            (hint == '1' ? HintPowerUpScript.m_HintPowerUpAction : TwoLettersPowerUpScript.m_TwoLettersPowerUpAction)!();
+            (hint == '1'
+                ? HintPowerUpScript.m_HintPowerUpAction
+                : TwoLettersPowerUpScript.m_TwoLettersPowerUpAction)!();
         }
 
         rig.Trace("F", "E", "F");
@@ -79,10 +81,12 @@ public class AnswerBoxTests
             rig.Trace("ق");
             game.Release();
             game.Wait(0.2f);
-            Assert.Equal((".", "قم", true), (rig.Written, box.m_HintBoxText.Text, box.m_HintBoxText.GameObject.ActiveSelf));
+            Assert.Equal((".", "قم"), (rig.Written, box.m_HintBoxText.Text));
+            Assert.True(box.m_HintBoxText.GameObject.ActiveSelf);
             Assert.Equal([0, 0, 0], Fills());
 
-            static IEnumerable<float> Fills() => Stage.All<FillBarScript>().Select(bar => bar.m_FillingBarImageRef.FillAmount);
+            static IEnumerable<float> Fills() =>
+                Stage.All<FillBarScript>().Select(bar => bar.m_FillingBarImageRef.FillAmount);
         },
         "defaultGameLanguage=Arabic");
 

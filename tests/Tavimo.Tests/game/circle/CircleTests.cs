@@ -134,7 +134,8 @@ public class CircleTests
         {
             var (sin, cos) = MathF.SinCos(place * MathF.Tau / word.Length);
             Near(sin, cos, letter.GameObject.LocalPosition / rig.Circle.m_CircleRadius);
-            Near(1, letter.m_LTextComp!.Alpha, new Vector2(letter.GameObject.LocalScale.X / rig.Circle.m_LetterObjScale, 1));
+            Near(1, 1, letter.GameObject.LocalScale / rig.Circle.m_LetterObjScale);
+            Assert.Equal(1, letter.m_LTextComp!.Alpha, precision: 3);
             Assert.True(letter.m_LCollider2DRef.Enabled);
         }
     }

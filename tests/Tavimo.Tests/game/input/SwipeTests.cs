@@ -38,7 +38,8 @@ public class SwipeTests
             for (var count = 2; count <= 8; count++)
             {
                 rig.Show("ABCDEFGH"[..count]);
-                foreach (var (from, to) in rig.Letters.SelectMany(_ => rig.Letters, (a, b) => (a, b)).Where(p => p.a != p.b))
+                var pairs = rig.Letters.SelectMany(first => rig.Letters.Except([first]), (from, to) => (from, to));
+                foreach (var (from, to) in pairs)
                 {
                     // A hand misses the middles, here by a tenth of a unit outwards, where a neighbour is nearest.
                     game.Swipe(Beyond(from), Beyond(to));
@@ -113,5 +114,7 @@ public class SwipeTests
         "ActivateIntroTutorial=true");
 
     private static IEnumerable<string> Highlighted(CircleRig rig) =>
-        rig.Letters.Where(letter => letter.m_SelectedSpriteObj!.ActiveSelf).Select(letter => letter.m_LCurrentString).Order();
+        rig.Letters.Where(letter => letter.m_SelectedSpriteObj!.ActiveSelf)
+            .Select(letter => letter.m_LCurrentString)
+            .Order();
 }
