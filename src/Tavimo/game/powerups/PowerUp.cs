@@ -41,9 +41,7 @@ public abstract class PowerUp : Component
 
     /// <summary>A tutorial, a swipe or a closed input gate keeps every power-up from acting.</summary>
     protected static bool PlayerIsOccupied =>
-        IntroTutorial.IsIntroTutorialActive
-        || HintTutorial.IsTutorialActive
-        || BonusTutorial.IsBonusTutorialActive
+        Tutorial.Tutorial.AnyIsRunning
         || LineScriptManager.IsPlayerDrawingTheLine
         || PlayerInputScript.m_PlayerInputInstance?.EnablePlayerInteraction() == false;
 

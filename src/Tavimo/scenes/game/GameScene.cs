@@ -24,10 +24,16 @@ public static class GameScene
         CircleBuilder.Build().As(out var circle),
         AnswerBoxesBuilder.Build().As(out var boxes),
         GameHud.WordBar().As(out var wordBar),
-        new GameObject("BonusWords").With(new BonusWordsScript(), out var bonusWords),
+        BonusBuilder.RewardPopUp().As(out var bonusPopUp),
+        PowerUpsBuilder.Build(bonusPopUp, giftsPopUp: null).As(out var powerUps),
+        BonusBuilder.Words(powerUps.FindChild("BonusButton")!, bonusPopUp).As(out var bonusWords),
+        BonusBuilder.Congratulations(Within<CoinsScript>(coins)),
+        TutorialsBuilder.Intro().As(out var introTutorial),
+        TutorialsBuilder.Hints(powerUps).As(out var hintsTutorial),
+        TutorialsBuilder.Bonus().As(out var bonusTutorial),
 
         Modes(
-            new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes] },
+            new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes, powerUps] },
             new VexloModeScript { m_CurrentGameMode = TavimoModes.Vexlo }),
 
         // Between two levels.
@@ -49,7 +55,12 @@ public static class GameScene
             m_WordBoxScriptRef = boxes.Get<WordBoxScript>(),
             m_LetterBoxObj = boxes,
             m_WordFillingBarRef = wordBar.Get<WordBar>(),
-            m_BonusWordsScriptRef = bonusWords,
+            m_BonusWordsScriptRef = bonusWords.Get<BonusWordsScript>(),
+            m_DoubleButtonRef = powerUps.FindChild("DoubleHintButton"),
+            m_FreeCoinsButtonRef = powerUps.FindChild("GiftButton"),
+            m_IntroTutorialObj = introTutorial,
+            m_HintsTutorialObj = hintsTutorial,
+            m_BounsTutorialObj = bonusTutorial,
             m_RadomSeedScriptRef = seed,
             m_RoomManagerScriptRef = rooms.Get<RoomsManager>(),
             m_RoomPartsRevealingBackgroundObj = highlight,
