@@ -5,10 +5,10 @@ namespace Tavimo.ContentBuilder;
 /// <summary>The icons of the letter circle's buttons, the faces of its gift button, and the tutorials' pointers.</summary>
 public sealed class PowerUpArt : IContentSource
 {
-    // The fingertip is the picture's centre, so that it is what lands on a letter.
+    // The fingertip is just off the picture's centre, so that it points at a letter without hiding it.
     private const string Hand = """
-        <circle cx="128" cy="128" r="20" fill="#fff" opacity=".55"/>
-        <g transform="rotate(-24 128 128)" stroke="#30598a" stroke-width="4" stroke-linejoin="round" stroke-linecap="round">
+        <g transform="translate(14 14) rotate(-24 128 128)" stroke="#30598a" stroke-width="4" stroke-linejoin="round"
+          stroke-linecap="round">
         <path d="M118 136a10 10 0 0 1 20 0v30a9 9 0 0 1 18 3 9 9 0 0 1 17 5 8 8 0 0 1 16 4v20q0 16-10 28h-48l-30-36
           a9 9 0 0 1 13-12l4 5z" fill="#fffaf0"/>
         <path d="M138 166v14M156 169v13M173 174v11" fill="none"/>
