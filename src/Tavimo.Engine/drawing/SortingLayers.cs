@@ -7,6 +7,9 @@ public static class SortingLayers
 
     private static readonly Dictionary<string, int> Ranks = new() { [Default] = 0 };
 
+    /// <summary>Makes a name stand for another layer, so that the two are sorted by their orders alone.</summary>
+    public static void Merge(string name, string into) => Ranks[name] = Rank(into);
+
     internal static int Rank(string layer)
     {
         Ranks.TryAdd(layer, Ranks.Count);

@@ -6,6 +6,8 @@ public static class Catalogue
     public static void Register()
     {
         LanguagePictures.Register();
+        BricklePictures.Register();
+        HubTemplates.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);

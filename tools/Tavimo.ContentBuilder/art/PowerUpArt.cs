@@ -2,7 +2,7 @@ using static Tavimo.ContentBuilder.Icons;
 
 namespace Tavimo.ContentBuilder;
 
-/// <summary>The icons of the letter circle's buttons, the faces of its gift button, and the tutorials' pointers.</summary>
+/// <summary>The icons of the circle's buttons, the faces of the gift button, and the tutorials' pointers.</summary>
 public sealed class PowerUpArt : IContentSource
 {
     // The fingertip is just off the picture's centre, so that it points at a letter without hiding it.
@@ -17,7 +17,8 @@ public sealed class PowerUpArt : IContentSource
         """;
 
     private const string Arrow = """
-        <path d="M14 48h54V22l48 42-48 42V80H14z" fill="#ffb84d" stroke="#fffaf0" stroke-width="9" stroke-linejoin="round"/>
+        <path d="M14 48h54V22l48 42-48 42V80H14z" fill="#ffb84d" stroke="#fffaf0" stroke-width="9"
+          stroke-linejoin="round"/>
         """;
 
     private static readonly string Bulb =

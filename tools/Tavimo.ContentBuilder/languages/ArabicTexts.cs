@@ -33,6 +33,11 @@ internal static class ArabicTexts
         STREAK_FANTASTIC_TXT = ممتاز!
         STREAK_SPECTACULAR_TXT = مذهل!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = اسحب على الكلمة
+        STACKS_FREE_TRY_TXT = اضغط لتجربته مجانًا
+        STACKS_DAILY_TXT = التحدي اليومي
+
         # Tutorials
         INTRO_TUTORIAL_TXT = هيا بنا! مرّر على الحروف{1}لتكوين كلمة '{0}'
         HINT_TUTORIAL_TXT = إذا احتجت إلى مساعدة فاضغط على{1}<color=red>خلط</color> أو <color=red>تلميح</color>.

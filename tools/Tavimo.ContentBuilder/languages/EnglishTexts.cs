@@ -36,6 +36,11 @@ internal static class EnglishTexts
         STREAK_FANTASTIC_TXT = Fantastic!
         STREAK_SPECTACULAR_TXT = Spectacular!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = Swipe along the word
+        STACKS_FREE_TRY_TXT = tap to try for free
+        STACKS_DAILY_TXT = Daily challenge
+
         # Tutorials
         INTRO_TUTORIAL_TXT = Here we go! Swipe{1}to form the word '{0}'
         HINT_TUTORIAL_TXT = If you get stuck{0} tap{1}<color=red>Shuffle</color> or <color=red>Hint</color>.
@@ -102,5 +107,21 @@ internal static class EnglishTexts
         RocketPopUp/Get-it-now! = Get it now!
         PanelUnlockGame/UnlockedGame = New game unlocked!
         PanelUnlockGame/GoToMenu = Go to menu
+        NewDailyRewards/Today = Today
+        Hub/ComingSoon = Coming Soon
+        Hub/UnlocksAt = Unlocks at level
+        Hub/XpTitle = Experience
+        Hub/XpQuestion = Show your level as you play?
+        Hub/Yes = Yes
+        Hub/No = No
+        Hub/Advert = Advertisement
+        Hub/AdvertFollows = A short ad may follow
+        Notifications/Title = Notifications
+        Notifications/Description = Shall we tell you when a reward is waiting?
+        Notifications/Later = Remind me later
+        Referral/Title = Invite friends
+        Referral/Description = Every friend who joins earns you coins
+        Referral/Welcome = Welcome!
+        Referral/WelcomeText = A friend invited you to play
         """;
 }

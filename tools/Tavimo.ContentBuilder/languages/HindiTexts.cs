@@ -33,6 +33,11 @@ internal static class HindiTexts
         STREAK_FANTASTIC_TXT = शानदार!
         STREAK_SPECTACULAR_TXT = लाजवाब!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = शब्द पर स्वाइप करें
+        STACKS_FREE_TRY_TXT = मुफ़्त आज़माने के लिए टैप करें
+        STACKS_DAILY_TXT = दैनिक चुनौती
+
         # Tutorials
         INTRO_TUTORIAL_TXT = चलिए! अक्षर जोड़कर{1}'{0}' शब्द बनाइए
         HINT_TUTORIAL_TXT = अटक जाएँ{0} तो{1}<color=red>फेरबदल</color> या <color=red>संकेत</color> दबाएँ।

@@ -34,5 +34,21 @@ internal static class IndonesianTexts
         RocketPopUp/Get-it-now! = Ambil sekarang!
         PanelUnlockGame/UnlockedGame = Permainan baru terbuka!
         PanelUnlockGame/GoToMenu = Ke menu
+        NewDailyRewards/Today = Hari ini
+        Hub/ComingSoon = Segera hadir
+        Hub/UnlocksAt = Terbuka di level
+        Hub/XpTitle = Pengalaman
+        Hub/XpQuestion = Tampilkan level saat bermain?
+        Hub/Yes = Ya
+        Hub/No = Tidak
+        Hub/Advert = Iklan
+        Hub/AdvertFollows = Iklan singkat mungkin muncul
+        Notifications/Title = Notifikasi
+        Notifications/Description = Mau diberi tahu saat ada hadiah?
+        Notifications/Later = Ingatkan nanti
+        Referral/Title = Undang teman
+        Referral/Description = Setiap teman baru memberi koin
+        Referral/Welcome = Selamat datang!
+        Referral/WelcomeText = Seorang teman mengundangmu bermain
         """;
 }

@@ -33,6 +33,11 @@ internal static class PortugueseTexts
         STREAK_FANTASTIC_TXT = Fantástico!
         STREAK_SPECTACULAR_TXT = Espetacular!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = Deslize sobre a palavra
+        STACKS_FREE_TRY_TXT = toque para testar grátis
+        STACKS_DAILY_TXT = Desafio diário
+
         # Tutorials
         INTRO_TUTORIAL_TXT = Vamos lá! Deslize{1}para formar a palavra '{0}'
         HINT_TUTORIAL_TXT = Se precisar de ajuda{0} toque em{1}<color=red>Misturar</color> ou <color=red>Dica</color>.
@@ -99,5 +104,21 @@ internal static class PortugueseTexts
         RocketPopUp/Get-it-now! = Pegue agora!
         PanelUnlockGame/UnlockedGame = Novo jogo liberado!
         PanelUnlockGame/GoToMenu = Ir para o menu
+        NewDailyRewards/Today = Hoje
+        Hub/ComingSoon = Em breve
+        Hub/UnlocksAt = Abre no nível
+        Hub/XpTitle = Experiência
+        Hub/XpQuestion = Mostrar seu nível ao jogar?
+        Hub/Yes = Sim
+        Hub/No = Não
+        Hub/Advert = Publicidade
+        Hub/AdvertFollows = Um anúncio curto pode aparecer
+        Notifications/Title = Notificações
+        Notifications/Description = Quer saber quando houver um prêmio?
+        Notifications/Later = Lembrar depois
+        Referral/Title = Convide amigos
+        Referral/Description = Cada amigo que entra rende moedas
+        Referral/Welcome = Boas-vindas!
+        Referral/WelcomeText = Um amigo convidou você para jogar
         """;
 }

@@ -34,5 +34,21 @@ internal static class RussianTexts
         RocketPopUp/Get-it-now! = Получить!
         PanelUnlockGame/UnlockedGame = Открыта новая игра!
         PanelUnlockGame/GoToMenu = В меню
+        NewDailyRewards/Today = Сегодня
+        Hub/ComingSoon = Скоро
+        Hub/UnlocksAt = Откроется на уровне
+        Hub/XpTitle = Опыт
+        Hub/XpQuestion = Показывать уровень в игре?
+        Hub/Yes = Да
+        Hub/No = Нет
+        Hub/Advert = Реклама
+        Hub/AdvertFollows = Возможна короткая реклама
+        Notifications/Title = Уведомления
+        Notifications/Description = Сообщать вам о новых наградах?
+        Notifications/Later = Напомнить позже
+        Referral/Title = Пригласите друзей
+        Referral/Description = За каждого друга — монеты
+        Referral/Welcome = Добро пожаловать!
+        Referral/WelcomeText = Вас пригласил друг
         """;
 }

@@ -33,6 +33,11 @@ internal static class SpanishTexts
         STREAK_FANTASTIC_TXT = ¡Fantástico!
         STREAK_SPECTACULAR_TXT = ¡Espectacular!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = Desliza sobre la palabra
+        STACKS_FREE_TRY_TXT = toca para probar gratis
+        STACKS_DAILY_TXT = Reto diario
+
         # Tutorials
         INTRO_TUTORIAL_TXT = ¡Vamos! Desliza{1}para formar la palabra '{0}'
         HINT_TUTORIAL_TXT = Si te atascas{0} toca{1}<color=red>Mezclar</color> o <color=red>Pista</color>.

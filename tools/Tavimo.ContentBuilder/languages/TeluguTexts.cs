@@ -33,6 +33,11 @@ internal static class TeluguTexts
         STREAK_FANTASTIC_TXT = అద్భుతం!
         STREAK_SPECTACULAR_TXT = అమోఘం!
 
+        # Stacked letters
+        STACKS_TUTORIAL_TXT = పదంపై స్వైప్ చేయండి
+        STACKS_FREE_TRY_TXT = ఉచితంగా ప్రయత్నించడానికి నొక్కండి
+        STACKS_DAILY_TXT = రోజువారీ సవాలు
+
         # Tutorials
         INTRO_TUTORIAL_TXT = మొదలుపెడదాం! అక్షరాలను కలిపి{1}'{0}' అనే పదం చేయండి
         HINT_TUTORIAL_TXT = సహాయం కావాలంటే{0}{1}<color=red>కలుపు</color> లేదా <color=red>సూచన</color> నొక్కండి.

@@ -7,7 +7,7 @@ public sealed class CirclePowerUpsTour : IGalleryTour
 
     public void PrepareSave()
     {
-        string[] found = ["LAP", "MAP", "PALM", "ALE", "ELM", "LAME", "MALE", "TEA", "EAT", "DEAR", "RED", "TOP", "OPT"];
+        string[] found = ["LAP", "MAP", "PALM", "ALE", "ELM", "LAME", "MALE", "TEA", "EAT", "DEAR", "RED", "TOP"];
         Array.ForEach(found, TavimoPlayerPerfs.SaveFoundedBonusWordToList);
         TavimoPlayerPerfs.TotalNumberOfBonusWordsPlayerFound = found.Length;
         TavimoPlayerPerfs.BonusWordTutorialValue = TavimoPlayerPerfs.AvailableDoubleHintsValue = 1;

@@ -6,8 +6,10 @@ using System.Runtime.Loader;
 namespace Tavimo.Playtest;
 
 /// <summary>A new copy of all our assemblies, and so of all their statics. Libraries stay shared.</summary>
-internal sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
+internal sealed class FreshProgram() : AssemblyLoadContext(isCollectible: Environment.WorkingSet > MemoryToSpare)
 {
+    // A copy that can be unloaded takes six times as long to start, and one that cannot keeps a few megabytes.
+    private const long MemoryToSpare = 4L << 30;
     private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
@@ -29,7 +31,10 @@ internal sealed class FreshProgram() : AssemblyLoadContext(isCollectible: true)
             CultureInfo.CurrentCulture = culture;
             program._copies.Clear();
             program._writeBacks.Clear();
-            program.Unload();
+            if (program.IsCollectible)
+            {
+                program.Unload();
+            }
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Tavimo;
 
-/// <summary>On the copy of an answer box's letter that flies off for a bonus word: remembers where it belongs.</summary>
+/// <summary>The copy of an answer box's letter that flies off for a bonus word. It knows its way home.</summary>
 public sealed class BonusBoxTextScript : Component
 {
     private GameObject? m_DefParentObj;

@@ -1,6 +1,6 @@
 namespace Tavimo;
 
-/// <summary>Flies a bonus word's letters out of the answer boxes. It stands beside their <see cref="WordBoxScript"/>.</summary>
+/// <summary>Flies a bonus word's letters out of the answer boxes.</summary>
 public sealed class BonusWordBoxScript : Component
 {
     private const float LetterGrowth = 2;

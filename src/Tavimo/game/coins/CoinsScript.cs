@@ -97,7 +97,7 @@ public sealed class CoinsScript : Component
     protected override void OnFirstFrame() => ShowBalance();
 
     // Coins that are spent while still in the air must not show as a debt.
-    private void ShowBalance()
+    public void ShowBalance()
     {
         var balance = TotalNumberOfCoinsPlayerCollected;
         SetCoinsTextLabel(Math.Max(balance - _inFlight, Math.Min(balance, 0)));

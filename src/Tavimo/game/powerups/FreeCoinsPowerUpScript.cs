@@ -2,7 +2,7 @@ using TVM.Core.PowerUps;
 
 namespace Tavimo;
 
-/// <summary>The gift button. Its picture and its tag show how far up the day's ladder of free gifts the player is.</summary>
+/// <summary>The gift button. Its picture and its tag show how many of the day's free gifts are claimed.</summary>
 public sealed class FreeCoinsPowerUpScript : PowerUp
 {
     private const int LastPicture = 5;

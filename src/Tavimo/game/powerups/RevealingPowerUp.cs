@@ -2,7 +2,7 @@ using TVM.Core.PowerUps;
 
 namespace Tavimo;
 
-/// <summary>What the hint and the double hint share: free uses from a saved stock first, and coins after them.</summary>
+/// <summary>What the hint and the double hint share: free uses from a saved stock first, then coins.</summary>
 public abstract class RevealingPowerUp : PowerUp
 {
     /// <summary>The saved stock.</summary>

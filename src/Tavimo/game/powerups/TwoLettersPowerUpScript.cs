@@ -1,6 +1,6 @@
 namespace Tavimo;
 
-/// <summary>The power-up that reveals two letters of the word. It is dimmed through its <see cref="CanvasGroup"/>.</summary>
+/// <summary>The power-up that reveals two letters of the word. It needs a <see cref="CanvasGroup"/>.</summary>
 public sealed class TwoLettersPowerUpScript : RevealingPowerUp
 {
     private const float DimmedAlpha = 0.5f;

@@ -120,7 +120,7 @@ public sealed class BonusPopUpScript : PopUp
         button.Get<TVMButtonScript>().SetButtonChildObjColorAlpha(pressable ? 1 : 0);
     }
 
-    /// <param name="words">As they are saved, each followed by a comma. Spaces are added for the lines to break at.</param>
+    /// <param name="words">Each followed by a comma. Spaces are added for the lines to break at.</param>
     public void UpdateBonusWordsTextBox(string words)
     {
         LabelVariants.ShowOne(m_FoundBonusWordsTextBox, m_FoundBonusWordsArabicTextBox, m_FoundBonusWordsIndianTextBox)

@@ -3,7 +3,7 @@ using TVM.Core.PopUps;
 
 namespace Tavimo;
 
-/// <summary>A small reward, paid once each time the pop-up is opened, with a coin that flies into the counter.</summary>
+/// <summary>A small reward, paid once for each opening, with a coin that flies into the counter.</summary>
 public sealed class CongratulationsPopUpScript : PopUp
 {
     public const int Reward = 10;

@@ -41,6 +41,7 @@ public static class LoadingScreen
                     splashScreenAnimCurve = Curve.Through((0, 0.82f), (0.35f, 1.04f), (0.7f, 0.96f), (1, 1)),
                     TestImageRef = testMark.Get<Image>(),
                     ButtonBarGameObj = barObject,
+                    m_ZEL_UI_Prefab = TopBar.Controller,
                 },
                 out bar);
 }

@@ -3,7 +3,9 @@ namespace Tavimo.Scenes;
 /// <summary>The settings pop-up of the home and game screens. It belongs under a canvas, and starts switched off.</summary>
 public static class SettingsPanel
 {
-    public static GameObject Build()
+    public static GameObject Build() => Build(new TVMSettingsPanelScript());
+
+    public static GameObject Build(SettingsPanelScript script)
     {
         var dialog = Kit.Dialog(860, 900, Theme.Blue).Saying("SETTINGS_TITLE_TXT").At(0, Theme.Pick(0, 60))
             .Child(SwitchRow("Music", "MUSIC_TXT", "Icons/Music", Theme.Pink).At(0, 250), out var music)
@@ -13,15 +15,11 @@ public static class SettingsPanel
             .Child(LinkButton("Terms", "TERMS_TXT").At(190, -300), out var terms)
             .Child(Kit.CloseButton(), out var close);
 
-        var panel = Kit.PopUp("SettingsPanel", dialog).Inactive();
-        var script = panel.Add(new TVMSettingsPanelScript
-        {
-            onEnableImage = Shapes.Switch(on: true),
-            onDisableImage = Shapes.Switch(on: false),
-            musicImage = SwitchOf(music),
-            soundImage = SwitchOf(sound),
-            notificationImage = SwitchOf(notifications),
-        });
+        script.onEnableImage = Shapes.Switch(on: true);
+        script.onDisableImage = Shapes.Switch(on: false);
+        script.musicImage = SwitchOf(music);
+        script.soundImage = SwitchOf(sound);
+        script.notificationImage = SwitchOf(notifications);
 
         Bind(music, script.musicButtonMethod);
         Bind(sound, script.soundButtonMethod);
@@ -29,7 +27,7 @@ public static class SettingsPanel
         Bind(privacy, script.privacyPolicyMethod);
         Bind(terms, script.termOfServiceMethod);
         Bind(close, script.closeBtnMethod);
-        return panel;
+        return Kit.PopUp("SettingsPanel", dialog).Inactive().With(script);
     }
 
     /// <summary>A whole row is the button; its switch is the child "Switch".</summary>

@@ -2,7 +2,7 @@ using TVM.Core.Currency;
 
 namespace Tavimo.Scenes;
 
-/// <summary>The bonus words with their two pop-ups, and the congratulations pop-up. Pop-ups start switched off.</summary>
+/// <summary>The bonus words, their pop-ups and the congratulations. Pop-ups start switched off.</summary>
 public static class BonusBuilder
 {
     private const float ClaimY = -440;
@@ -93,7 +93,8 @@ public static class BonusBuilder
                     .Child(Kit.Icon("Coin", "Icons/Coin", 220), out var coin))
                 .Child(Kit.Label("Amount", $"+{CongratulationsPopUpScript.Reward}", 96, 400, 120).At(0, -105)
                     .Set<TextMesh>(label => label.RightToLeft = false))
-                .Child(Kit.TextButton("ClaimButton", "", Theme.Teal, Click).Saying("CLAIM_TXT").At(0, -270), out var claim)
+                .Child(Kit.TextButton("ClaimButton", "", Theme.Teal, Click)
+                    .Saying("CLAIM_TXT").At(0, -270), out var claim)
                 .Child(Kit.CloseButton(Click), out var close))
             .Inactive()
             .With(new CongratulationsPopUpScript
@@ -134,9 +135,10 @@ public static class BonusBuilder
                 .Child(Kit.Label("Amount", $"{TavimoVariables.TotalNumberOfBonusCoinsToReward}", 38, 104, 50)
                     .Tinted(Color.White)));
 
-    /// <summary>A button whose children fade out while it cannot be pressed, which uncovers a grey one under it.</summary>
+    /// <summary>A button that fades out while it cannot be pressed, which uncovers a grey one under it.</summary>
     private static GameObject WithClaim(
-        this GameObject dialog, string name, string key, Color color, float x, out GameObject button, out ScriptLabels labels)
+        this GameObject dialog, string name, string key, Color color, float x,
+        out GameObject button, out ScriptLabels labels)
     {
         button = Kit.Picture(name, null).Sized(ClaimWidth, ClaimHeight).At(x, ClaimY).TakingPointer().With(new Button())
             .Child(Kit.Picture("Face", Face(color)))
@@ -157,8 +159,12 @@ public static class BonusBuilder
     {
         // The button's script does the squeezing.
         button.Find<PressSqueeze>()?.DestroyComponent();
-        button.OnClick(clicked)
-            .With(new TVMButtonScript { CurrentButtonType = kind, m_SkipCheckingPlayerInteraction = true, m_Events = act });
+        button.OnClick(clicked).With(new TVMButtonScript
+        {
+            CurrentButtonType = kind,
+            m_SkipCheckingPlayerInteraction = true,
+            m_Events = act,
+        });
     }
 
     private static void Click() => TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ButtonClipSfx, 0);

@@ -32,7 +32,9 @@ public static class GameScene
         TutorialsBuilder.Hints(powerUps).As(out var hintsTutorial),
         TutorialsBuilder.Bonus().As(out var bonusTutorial),
 
+        BrickleRoot.InRooms(out var stackedLetters),
         Modes(
+            stackedLetters,
             new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes, powerUps] },
             new VexloModeScript { m_CurrentGameMode = TavimoModes.Vexlo }),
 

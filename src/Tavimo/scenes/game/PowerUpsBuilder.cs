@@ -14,7 +14,7 @@ public static class PowerUpsBuilder
     private const float Middle = 0.1f;
     private const float Bottom = -1.3f;
 
-    /// <summary>Has the children "HintButton", "DoubleHintButton", "ShuffleButton", "GiftButton" and "BonusButton".</summary>
+    /// <summary>The root goes on and off with the circle. Its children are the buttons.</summary>
     /// <param name="giftsPopUp">What the gift button switches on.</param>
     public static GameObject Build(GameObject bonusPopUp, GameObject? giftsPopUp) =>
         new GameObject("PowerUps")
@@ -39,9 +39,11 @@ public static class PowerUpsBuilder
 
     /// <summary>The look of the bonus button alone, to show it above a pop-up's dimming.</summary>
     public static GameObject BonusFace(string name, int order) =>
-        Kit.RoundButton(name, Theme.Violet, "Icons/BonusStar", order).Set<Collider>(collider => collider.Enabled = false);
+        Kit.RoundButton(name, Theme.Violet, "Icons/BonusStar", order)
+            .Set<Collider>(collider => collider.Enabled = false);
 
-    private static GameObject Button(string name, Color color, string icon) => Kit.RoundButton(name, color, icon, Order);
+    private static GameObject Button(string name, Color color, string icon) =>
+        Kit.RoundButton(name, color, icon, Order);
 
     private static GameObject ShuffleButton()
     {
@@ -78,7 +80,7 @@ public static class PowerUpsBuilder
             .Child(Kit.WorldLabel("Price", $"{powerUp.m_CointRequiredToUseThisPowerUp}", 0.18f, 0.32f, 0.24f, Order + 3)
                 .At(0.1f, 0));
 
-    /// <summary>Starts off the screen: past its side in portrait, and below it in landscape, clear of the room.</summary>
+    /// <summary>Starts off the screen: past its side in portrait, and below it in landscape.</summary>
     private static GameObject Beside(this GameObject button, float side, float height)
     {
         var placement = new SpritePlacement { setGlobalPos = true, NoSprite = true };

@@ -119,6 +119,6 @@ public class HomeScreenTests
     private static IEnumerable<bool> Switches(GameRun game)
     {
         var panel = game.Find("SettingsPanel").Get<TVMSettingsPanelScript>();
-        return new[] { panel.musicImage, panel.soundImage, panel.notificationImage }.Select(image => image.Sprite == panel.onEnableImage);
+        return new[] { panel.musicImage, panel.soundImage, panel.notificationImage }.Select(image => image!.Sprite == panel.onEnableImage);
     }
 }

@@ -4,7 +4,8 @@ namespace Tavimo.Playtest;
 public sealed class CongratulationsDismisser : IDismisser
 {
     public bool IsShowing(GameRun game) =>
-        AutoPlayer.IsOnGameScreen && Stage.Roots.Any(root => root is { Name: "CongratulationsPopUp", ActiveSelf: true });
+        AutoPlayer.IsOnGameScreen
+        && Stage.Roots.Any(root => root is { Name: "CongratulationsPopUp", ActiveSelf: true });
 
     public void Dismiss(GameRun game) => game.Click("CongratulationsPopUp/Dialog/ClaimButton");
 }

@@ -1,0 +1,72 @@
+using Brickle.Animation;
+using Brickle.Core;
+using Brickle.Data;
+
+namespace Tavimo;
+
+/// <summary>A letter block on the board.</summary>
+public class BrickleGridCell_Tavi : BrickleRectGrid2DCell_Tavi, IBrickleLetter
+{
+    private const float LetterShare = 0.5f * 0.85f;
+
+    public required SpriteView m_CharRenderer;
+    public required Sprite m_SpriteSelected;
+
+    /// <summary>The face of a hinted block.</summary>
+    public required Sprite m_SpritePotential;
+
+    private bool isShaking;
+
+    public int Char { get; set; }
+
+    public BrickleIntString_Tavi Owner { get; set; }
+
+    public virtual bool Hinted { get; set; }
+
+    /// <summary>Whether the drag may move into this block next.</summary>
+    public virtual bool Potential { get; set; }
+
+    public virtual bool Selected { get; set; }
+
+    public Sprite? SpriteNormal { get; private set; }
+
+    public SpriteView CellRenderer => GameObject.Get<SpriteView>();
+
+    public SpriteView CharRenderer => m_CharRenderer;
+
+    public virtual void RenderSelected(bool selected)
+    {
+        Selected = selected;
+        CellRenderer.Sprite = selected ? m_SpriteSelected : Hinted ? m_SpritePotential : SpriteNormal;
+        if (selected && !isShaking)
+        {
+            isShaking = true;
+            var strength = new Vector3(BrickleAnimationVariables.GridCellSelectionPunchStrength);
+            GameObject.PunchScale(strength, BrickleAnimationVariables.GridCellSelectionPunchDuration, swings: 1)
+                .Then(() => isShaking = false);
+        }
+    }
+
+    public virtual void RenderHinted()
+    {
+        Hinted = true;
+        CellRenderer.Sprite = m_SpritePotential;
+    }
+
+    public void SetCharacterSprite(Sprite sprite)
+    {
+        CharRenderer.Sprite = sprite;
+        ScaleToFitParent();
+    }
+
+    public void ScaleToFitParent() =>
+        CharRenderer.GameObject.Scaled(CellRenderer.Size.Y / CharRenderer.Size.Y * LetterShare);
+
+    public void SetAlpha(float alpha) => CellRenderer.Alpha = CharRenderer.Alpha = alpha;
+
+    protected override void OnWake()
+    {
+        SpriteNormal = CellRenderer.Sprite;
+        CharRenderer.Color = Color.Hex(BrickleVariables_Tavi.GameRenderingCharacterColor);
+    }
+}

@@ -1,0 +1,108 @@
+using Brickle.Core.Game.Powerup;
+using Brickle.Core.UI;
+using Tavimo;
+
+namespace Brickle.Core.Game;
+
+// The power-ups, the forced shuffle of a stack that is too tall, and when the player may begin to use them.
+public partial class BrickleGameModeMain_Tavi
+{
+    private const float SettleSeconds = 1.75f;
+
+    /// <summary>Set while the game presses Shuffle itself, which costs nothing.</summary>
+    public static bool manualSuffle;
+
+    /// <summary>Asks for another look at the stack's height.</summary>
+    public static bool checkForReShuffling;
+
+    public static bool isTutorialActive;
+    public static bool isTutorialDonePlaying;
+
+    /// <summary>The marker above the board. A stack that reaches it is shuffled.</summary>
+    public required SpriteView collider1;
+
+    /// <summary>What the blocks stand on. It appears with them.</summary>
+    public required GameObject m_Tray;
+
+    public virtual void OnPowerupButtonHintPress(BrickleUIView_Tavi view) =>
+        CreatePowerup(new BrickleHintPowerup_Tavi()).Perform();
+
+    public virtual void OnPowerupButtonTipPress(BrickleUIView_Tavi view) =>
+        CreatePowerup(new BrickleTipPowerup_Tavi()).Perform();
+
+    public virtual void OnPowerUpRocketButtonTipPress(BrickleUIView_Tavi view) =>
+        CreatePowerup(new BrickleRocketTipPowerup_Tavi()).RocketPowerUpPerform();
+
+    public virtual void OnPowerupButtonShufflePress(BrickleUIView_Tavi view)
+    {
+        CreatePowerup(new BrickleShufflePowerup_Tavi()).Perform();
+        CellColliderEnablerMethod();
+    }
+
+    public virtual BricklePowerup_Tavi CreatePowerup(BricklePowerup_Tavi powerup)
+    {
+        powerup.Init(this);
+        powerup.OnPowerupComplete += OnPoweupComplete;
+        return powerup;
+    }
+
+    public virtual void Shuffle()
+    {
+        TVMSoundsMasterScript.SetAndPlayAudioClip_UsingAudioSource2(TVMSoundsMasterScript.m_ShuffleSfx, 0);
+        Grid.RefenerateGrid(WordsRemaining);
+        UpdateSolvableWordsHighlight();
+    }
+
+    /// <summary>Goes by where the blocks will rest: on their way down they all pass the marker.</summary>
+    public void Letters_Colliders_Method()
+    {
+        var colliding = Grid.GridLookup.FetchAll().Exists(cell => Grid.RestingBounds(cell).Overlaps(collider1.Bounds));
+        collider1.Color = colliding ? new Color(1, 0, 0) : Color.White;
+        collider1.Enabled = colliding;
+        if (colliding)
+        {
+            manualSuffle = true;
+            GameView!.UIEvent_OnPowerupButtonShufflePress();
+            manualSuffle = false;
+        }
+    }
+
+    /// <summary>Opens the hint and tip buttons, unless the tutorial is still running.</summary>
+    public void CellColliderEnablerMethod()
+    {
+        if (isTutorialActive && !isTutorialDonePlaying)
+        {
+            return;
+        }
+
+        Grid.GridLookup.FetchAll().ForEach(cell => cell.GameObject.Get<BoxCollider>().Enabled = true);
+        isTutorialDonePlaying = false;
+        ViewController?.isBrickleViewInstanceActive = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CallAfter(SettleSeconds, Letters_Colliders_Method);
+        CallAfter(SettleSeconds, CellColliderEnablerMethod);
+    }
+
+    protected override void OnFrame()
+    {
+        if (checkForReShuffling)
+        {
+            checkForReShuffling = false;
+            CallAfter(SettleSeconds, Letters_Colliders_Method);
+        }
+
+        if (isTutorialDonePlaying)
+        {
+            CellColliderEnablerMethod();
+        }
+    }
+
+    private static void OnPoweupComplete(BricklePowerup_Tavi powerup)
+    {
+        Log.Info("on powerup complete!!");
+        powerup.UnInit();
+    }
+}

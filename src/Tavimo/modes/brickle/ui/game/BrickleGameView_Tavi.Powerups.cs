@@ -1,0 +1,136 @@
+using Brickle.Core.Game;
+using Brickle.Data;
+using Brickle.UI;
+using Tavimo;
+
+namespace Brickle.Core.UI;
+
+// The power-up bar: paying for a press, and the free first use of a power-up that has just unlocked.
+public sealed partial class BrickleGameView_Tavi
+{
+    public const string OfferSortingLayer = "ui_1";
+
+    private const int MaskOrder = 98;
+    private const float MaskOpacity = 0.6f;
+
+    public required BricklePoweupupCurrencyMethodRenderingController_Tavi m_PoweupupMethodRenderingControllerHint;
+    public required BricklePoweupupCurrencyMethodRenderingController_Tavi m_PoweupupMethodRenderingControllerTip;
+    public required BricklePoweupupCurrencyMethodRenderingController_Tavi m_PoweupupMethodRenderingControllerRocketTip;
+    public required BricklePoweupupCurrencyMethodRenderingController_Tavi m_PoweupupMethodRenderingControllerShuffle;
+
+    private bool hasFadedIn;
+
+    // Each is raised after its power-up has been paid for.
+    public event BrickleUIViewEvent? OnPowerupButtonHintPress;
+
+    public event BrickleUIViewEvent? OnPowerupButtonTipPress;
+
+    public event BrickleUIViewEvent? OnPowerupButtonRocketTipPress;
+
+    public event BrickleUIViewEvent? OnPowerupButtonShufflePress;
+
+    /// <summary>The button whose power-up unlocks at this level.</summary>
+    public BricklePoweupupCurrencyMethodRenderingController_Tavi? UnlockedPowerup { get; private set; }
+
+    /// <summary>Shown, with the tooltip, while the free use is on offer.</summary>
+    public BricklePointerView? PointerView { get; private set; }
+
+    public BrickleTooltipView? TooltipView { get; private set; }
+
+    private (BricklePoweupupCurrencyMethodRenderingController_Tavi Button, PowerupDataModel Model)[] Powerups =>
+    [
+        (m_PoweupupMethodRenderingControllerHint, BrickleProgression_Tavi.PowerupHintModel),
+        (m_PoweupupMethodRenderingControllerTip, BrickleProgression_Tavi.PowerupTipModel),
+        (m_PoweupupMethodRenderingControllerRocketTip, BrickleProgression_Tavi.PowerupRocketTipModel),
+        (m_PoweupupMethodRenderingControllerShuffle, BrickleProgression_Tavi.PowerupShuffleModel),
+    ];
+
+    public void UIEvent_OnPowerupButtonHintPress()
+    {
+        if (SDKIDs.currentSelectedButtonType != HintButtonsTypeEnum.NormalVersion)
+        {
+            Log.Info("NewHintSystem");
+        }
+        else if (!ViewController.isBrickleViewInstanceActive)
+        {
+            ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerHint, OnPowerupButtonHintPress);
+        }
+    }
+
+    public void UIEvent_OnPowerupButtonTipPress()
+    {
+        if (!ViewController.isBrickleViewInstanceActive)
+        {
+            ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerTip, OnPowerupButtonTipPress);
+        }
+    }
+
+    public void UIEvent_OnPowerupButtonRocketTipPress() =>
+        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerRocketTip, OnPowerupButtonRocketTipPress);
+
+    public void UIEvent_OnPowerupButtonShufflePress() =>
+        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerShuffle, OnPowerupButtonShufflePress);
+
+    private void InitPowerups()
+    {
+        foreach (var (button, model) in Powerups)
+        {
+            button.Init(model, out var unlocksNow);
+            UnlockedPowerup = unlocksNow ? button : UnlockedPowerup;
+        }
+    }
+
+    private void OnTransitionComplete()
+    {
+        hasFadedIn = true;
+        if (UnlockedPowerup is not { } offered || IsLevelOver)
+        {
+            return;
+        }
+
+        var button = offered.GameObject;
+        BrickleInput_Tavi.Current?.Enabled = false;
+        BrickleUIMask.Create(OfferSortingLayer, MaskOrder, MaskOpacity);
+        button.Add(new Canvas { SortingLayer = OfferSortingLayer, SortingOrder = MaskOrder + 1 });
+        TooltipView = BrickleTooltipView.Create(button.Rect.AnchoredPosition, offered.powerupButtonNum);
+        PointerView = BricklePointerView.Create(button.Position);
+        offered.ConsumptionMode = PowerupConsumptionMode.Free;
+        offered.UpdateButtonMethodRendering();
+    }
+
+    private void CloseFreeOffer()
+    {
+        PointerView?.Close();
+        TooltipView?.Close();
+        (PointerView, TooltipView) = (null, null);
+        BrickleUIMask.Disable();
+        UnlockedPowerup?.GameObject.Find<Canvas>()?.DestroyComponent();
+        BrickleInput_Tavi.Current?.Enabled = true;
+    }
+
+    private void ProcessPowerupMethodConsumption(
+        BricklePoweupupCurrencyMethodRenderingController_Tavi button, BrickleUIViewEvent? use)
+    {
+        if (!hasFadedIn || IsLevelOver)
+        {
+            return;
+        }
+
+        if (BrickleGameModeMain_Tavi.manualSuffle)
+        {
+            // The game's own shuffle costs nothing, and leaves a free offer standing.
+            BrickleGameModeMain_Tavi.checkForReShuffling = true;
+            BroadcastUIViewEvent(use);
+            return;
+        }
+
+        if (button.TryPay())
+        {
+            BroadcastUIViewEvent(use);
+        }
+
+        CloseFreeOffer();
+        UpdateBalanceRenderer();
+        Array.ForEach(Powerups, powerup => powerup.Button.UpdateButtonMethodRendering());
+    }
+}

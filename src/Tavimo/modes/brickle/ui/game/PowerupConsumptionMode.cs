@@ -1,0 +1,12 @@
+namespace Brickle.Core.UI;
+
+/// <summary>How the next press of a power-up button is paid for.</summary>
+public enum PowerupConsumptionMode
+{
+    Quantity,
+    Currency,
+
+    /// <summary>It would take a video, and none is on offer.</summary>
+    Rewarded,
+    Free,
+}

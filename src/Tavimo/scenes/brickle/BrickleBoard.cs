@@ -1,0 +1,67 @@
+using Brickle.Core.Game;
+
+namespace Tavimo.Scenes;
+
+/// <summary>The templates of the two game modes: a tray with a shelf, and the grid that stands on it.</summary>
+public static class BrickleBoard
+{
+    private const int BlockOrder = BrickleRoot.ViewOrder + 1;
+    private const float SmallestBlock = 72;
+    private const float LargestBlock = 150;
+    private const float Rim = 16;
+    private const float TrayWidth = BrickleLayout.BoardWidth + 2 * Rim;
+
+    public static GameObject Main(BrickleLayout layout) =>
+        Board("brk_gamemode (main)", layout, out var marker, out var tray)
+            .With(new BrickleGameModeMain_Tavi { collider1 = marker, m_Tray = tray });
+
+    public static GameObject Intro(BrickleLayout layout) =>
+        Board("brk_gamemode (intro)", layout, out var marker, out var tray)
+            .With(new BrickleGameModeIntro_Tavi { collider1 = marker, m_Tray = tray });
+
+    /// <summary>A block that is one unit square.</summary>
+    public static GameObject Block() =>
+        Kit.WorldSprite("cell", BricklePictures.Block, BlockOrder)
+            .With(new BoxCollider())
+            .Child(new GameObject("face").At(0, 0.04f).Scaled(1.95f)
+                .Child(Kit.WorldSprite("char", null, BlockOrder + 1), out var letter))
+            .With(new BrickleGridCell_Tavi
+            {
+                m_CharRenderer = letter.Get<SpriteView>(),
+                m_SpriteSelected = BricklePictures.SelectedBlock,
+                m_SpritePotential = BricklePictures.HintedBlock,
+            });
+
+    private static GameObject Board(string name, BrickleLayout layout, out SpriteView marker, out GameObject tray) =>
+        new GameObject(name)
+            .With(new BrickleInput_Tavi())
+            .Child(layout.Place(Grid(layout), BrickleLayout.Floor))
+            .Child(layout.Place(Tray(layout), BrickleLayout.Floor).Inactive(), out tray)
+            .Child(layout.Place(new GameObject("top marker"), layout.Ceiling + Rim / 2).With(
+                new SpriteView
+                {
+                    Sprite = Sprite.Solid,
+                    Size = new Vector2(BrickleLayout.BoardWidth, 6) * layout.Pixel,
+                    SortingOrder = BlockOrder,
+                    Enabled = false,
+                },
+                out marker));
+
+    private static GameObject Grid(BrickleLayout layout) =>
+        new GameObject("grid")
+            .With(new BrickleGrid_Tavi
+            {
+                m_CellPrefab = Block,
+                m_PivotVertical = 0,
+                m_Area = new Vector2(BrickleLayout.BoardWidth, layout.BoardHeight) * layout.Pixel,
+                m_BlockSides = (SmallestBlock * layout.Pixel, LargestBlock * layout.Pixel),
+            })
+            .Child(new GameObject("selected cells").With(new BrickleSelectedGridCells_Tavi()));
+
+    private static GameObject Tray(BrickleLayout layout) =>
+        Kit.WorldCanvas("tray", 0, 0, BrickleRoot.ViewOrder - 1).Scaled(layout.Pixel)
+            .Child(Kit.Patch("well", TrayWidth, layout.BoardHeight + 2 * Rim, 40, Theme.Blue.WithAlpha(0.38f))
+                .At(0, layout.BoardHeight / 2))
+            .Child(Kit.Picture("shelf", Shapes.Slab(TrayWidth + 2 * Rim, 22, 11, BricklePictures.Wood, lip: 8))
+                .At(0, -11));
+}

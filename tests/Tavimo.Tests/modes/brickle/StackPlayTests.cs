@@ -1,0 +1,154 @@
+using Brickle.Core.Game;
+using Brickle.Core.UI;
+using Brickle.Data;
+
+namespace Tavimo.Tests;
+
+public class StackPlayTests
+{
+    [Fact]
+    public void ADragKeepsItsFirstDirectionAndAWrongWordOnlyShakes() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(1, "DOG/CAT", "CAT DOG");
+        Stacks.Launch(game);
+        game.Press(Stacks.At(0, 0));
+        foreach (var point in new[] { Stacks.At(1, 0), Stacks.At(1, 1), Stacks.At(0, 1), Stacks.At(0, 0) })
+        {
+            game.MoveTo(point);
+            game.Step();
+        }
+
+        Assert.Equal([3, 1], Stacks.Level.BrickleInput.CurrentWordLookup.Select(cell => cell.Char));
+        game.Release();
+        game.Wait(0.2f);
+        Assert.Equal(2, Stacks.Level.SelectedGridCells.GameObject.Children.Count);
+        game.Wait(0.4f);
+        Assert.Equal("DOG/CAT", Stacks.Picture());
+        Assert.True(StackSolver.IsReady);
+        Assert.DoesNotContain(Stacks.Level.Grid.GridLookup.FetchAll(), cell => cell.Selected);
+
+        RocketRewardPopUpScript.isRocketPopUpActive = true;
+        game.Swipe("CAT");
+        Assert.Equal("DOG/CAT", Stacks.Picture());
+    });
+
+    [Fact]
+    public void AFoundWordNeitherMatchesAgainNorKeepsADeadStackAlive() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(1, "CAT./CATS", "CAT ACTS");
+        Stacks.Launch(game);
+        game.Swipe("CAT");
+        game.Wait(0.25f);
+        game.Swipe("CAT");
+        Assert.Equal("CATS", Stacks.Picture());
+
+        game.Wait(2);
+        Assert.NotNull(StackSolver.PathFor(Stacks.Word("ACTS")));
+        Assert.True(StackSolver.IsReady);
+        var window = Stacks.Level.GameView!.ProgressWindow;
+        Assert.Equal(3, window.GameObject.SelfAndDescendants().Count(node => node.Name.StartsWith("char")));
+        Assert.False(game.Find("3-1-20-").Get<Image>().Enabled);
+        Assert.True(game.Find("1-3-20-19-").Get<Image>().Enabled);
+    });
+
+    [Fact]
+    public void AWordStillInFlightStaysOutOfARestackAndQuickWordsWinOnce() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(1, "NEH/DOG/CAT", "CAT DOG HEN");
+        Stacks.Launch(game);
+        game.Swipe("CAT");
+        game.Wait(0.55f);
+        game.Swipe("DOG");
+        game.Wait(2);
+        Assert.Equal("EHN", string.Concat(Stacks.Picture().Where(char.IsLetter).Order()));
+
+        Stacks.Reach(1, "DOG/CAT", "CAT DOG");
+        BrickleProgression_Tavi.Load();
+        BrickleGameModeController_Tavi.Instance!.LaunchCurrentLevel();
+        game.Wait(3);
+        game.Swipe("DOG");
+        game.Swipe("CAT");
+        game.Wait(2);
+        Assert.Equal(1, BrickleProgression_Tavi.CurrentLevelIndex);
+        Assert.Single(Stage.All<BrickleMenuView_Tavi>());
+    });
+
+    [Fact]
+    public void TheTutorialPointsOutTwoWordsAndComesOnlyInTheFirstRun()
+    {
+        using var install = new Install();
+        install.RunEmpty(game =>
+        {
+            Stacks.Launch(game);
+            for (var word = 0; word < 2; word++)
+            {
+                var window = game.Find("view (tutorial)/mask").Rect.WorldBounds;
+                var inset = new Vector2(Stacks.Level.Grid.WorldCellSize / 2);
+                Assert.True(Stacks.Level.ViewController!.isBrickleViewInstanceActive);
+                game.Swipe(
+                    Camera.Main.WorldToScreen(window.Min + inset), Camera.Main.WorldToScreen(window.Max - inset));
+                game.Wait(1);
+                Assert.Equal(2 - word, Stacks.Level.WordsRemaining.Count);
+            }
+
+            Assert.False(game.Shows("view (tutorial)"));
+            Assert.False(Stacks.Level.ViewController!.isBrickleViewInstanceActive);
+        });
+        install.RunEmpty(game =>
+        {
+            Stacks.Launch(game);
+            Assert.Equal("MAIN", Stacks.Level.Identifier);
+        });
+    }
+
+    [Fact]
+    public void ALevelWithoutItsTitlePictureStillStarts() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(1, "CAT", "CAT", title: "Nothing.png");
+        Stacks.Launch(game);
+        Assert.Contains("no title image named Nothing found at Brickle_Titles/English", game.TakeErrors()[0]);
+        Assert.True(StackSolver.IsReady);
+    });
+
+    [Theory]
+    [InlineData(10, "Breakfast", 10)]
+    [InlineData(26, "The World", 25)]
+    [InlineData(99, "The World", 25)]
+    [InlineData(-4, "Pets", 1)]
+    public void AnyLanguageAndAnySavedIndexFindALevel(int level, string title, int next) => Fresh.RunEmpty(
+        _ =>
+        {
+            Stacks.Reach(level);
+            BrickleProgression_Tavi.Load();
+            Assert.Equal(title, BrickleProgression_Tavi.CurrentLevel.TitleImageName);
+            BrickleProgression_Tavi.Advance();
+            Assert.Equal(next, Prefs.GetInt("BRK_SDATA_LEVEL_INDEX"));
+        },
+        "defaultGameLanguage=Spanish");
+
+    [Fact]
+    public void ADailyChallengePlaysItsOwnFileAndLeavesTheLevelIndexAlone() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(5);
+        Resources.ProvideText("DailyStreak/Day1/1_Test", Resources.LoadText("Brickle_Levels/English/level_2")!);
+        (DailyChallengeScript.isPlayerPlayingDailyStreak, DailyChallengeScript.gameFileName) = (true, "1_Test");
+        Stacks.Launch(game);
+        Assert.Equal("Tea Time", BrickleProgression_Tavi.CurrentLevel.TitleImageName);
+        game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && Stacks.Level.WordsRemaining is []);
+        game.Wait(2);
+        Assert.Equal(4, Prefs.GetInt("BRK_SDATA_LEVEL_INDEX"));
+    });
+
+    [Fact]
+    public void TestersCanJumpOverLevels() => Fresh.RunEmpty(
+        game =>
+        {
+            Stacks.Reach(5);
+            Stacks.Launch(game);
+            Array.ForEach(["Next", "Plus", "Plus", "Next", "Previous", "Previous"], game.Click);
+            Assert.Equal(6, BrickleProgression_Tavi.CurrentLevelIndex);
+            game.Wait(3);
+            Assert.Single(Stage.All<BrickleUIView_Tavi>());
+        },
+        "EnableTestModeButtonsForAllGames=true");
+}
