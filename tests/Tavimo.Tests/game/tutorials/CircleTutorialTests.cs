@@ -56,9 +56,9 @@ public class CircleTutorialTests
             var hand = game.Find("Hand");
             foreach (var letter in "ATCAT")
             {
-                game.Step(59);
+                game.Step(57);
                 Assert.True(Vector2.Distance(CircleSolver.PathFor([$"{letter}"])[0], hand.ScreenPosition) < 10);
-                game.Step();
+                game.Step(3);
             }
 
             game.Press(CircleSolver.PathFor(["C"])[0]);
