@@ -50,4 +50,28 @@ public class BonusWordsTests
         Assert.Same(copy, box.Children[1]);
         Assert.Equal(("", scale, Vector3.Zero), (copy.Get<WorldText>().Text, copy.LocalScale, copy.LocalPosition));
     });
+
+    [Theory]
+    [InlineData("Arabic", "ب-ي-ت", "ت-ب", "تب", "Words_RTL")]
+    [InlineData("Telugu", "క_ల_ము", "క-ము", "క|ము", "Words_IN")]
+    public void OtherScriptsFlyWholeLettersAndUseTheirOwnLabels(
+        string language, string word, string bonus, string flying, string label) => Fresh.Run(
+        game =>
+        {
+            var joined = bonus.Replace("-", "");
+            var row = Part("Cat", word, joined).With(22, word.Replace('_', '-')).With(23, "3");
+            foreach (var table in new[] { TavimoVariables.LevelFileName, TavimoVariables.LevelImageFileName })
+            {
+                Resources.ProvideText($"Levels/{language}/ProductionLevels/{table}", $"header\n{row}");
+            }
+
+            TavimoPlayerPerfs.BonusWordTutorialValue = 1;
+            Begin(game);
+            game.SwipeWord(bonus);
+            var letters = game.Find("BonusButton").AllInChildren<WorldText>().Select(letter => letter.Text);
+            Assert.Equal(flying, string.Join('|', letters));
+            game.Tap("BonusButton");
+            Assert.Equal(joined, game.TextOn(label));
+        },
+        $"defaultGameLanguage={language}");
 }
