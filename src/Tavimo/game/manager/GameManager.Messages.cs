@@ -61,13 +61,15 @@ public sealed partial class GameManager
             var due = introDone
                 && TavimoVariables.ActivateHintsTutorial
                 && TavimoVariables.ActivateHintTutorialAtLevel == LevelNumber;
-            Wait.Milliseconds(HintTutorialDelayMilliseconds).Then(() => m_HintsTutorialObj?.SetActive(due));
+            Wait.Milliseconds(HintTutorialDelayMilliseconds)
+                .Then(() => m_HintsTutorialObj?.SetActive(due && !m_FoundCorrectWord && _word is not null));
         }
 
         if (introDone && hintsDone && TavimoPlayerPerfs.IsPlayerDoneWithBonusTutorial == 0)
         {
             var due = TavimoVariables.ActivateBounsTutorial
                 && part.m_BonusWords.Count > 0
+                && BonusTutorial.WordToTeach is not null
                 && LevelNumber >= TavimoVariables.ConsiderTheBonusAsNormalWordsUptoThisLevel;
             m_BounsTutorialObj?.SetActive(due);
             (due ? CircleScript.CircleBonusTutorialAction : null)?.Invoke();
