@@ -130,7 +130,8 @@ public sealed partial class GameManager
 
     private void ShowPanelBehind(WorldText label)
     {
-        var size = label.Size with { X = Math.Min(label.PreferredSize.X, label.Size.X) + label.Size.Y };
+        var height = Math.Max(label.Size.Y, MessageHeight);
+        var size = new Vector2(Math.Min(label.PreferredSize.X, label.Size.X) + height, height);
         m_TextPanel.Get<SpriteView>().Size = size * label.GameObject.LocalScale.X;
         m_TextPanel.SetActive(true);
     }
