@@ -6,6 +6,7 @@ public static class Catalogue
     public static void Register()
     {
         LanguagePictures.Register();
+        SorvikLetterSprites_Tavi.Register();
         BricklePictures.Register();
         HubTemplates.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);

@@ -3,6 +3,8 @@ namespace Tavimo.ContentBuilder.Levels;
 /// <summary>A language's capital letters, in the order of their numbers. A letter may be several characters.</summary>
 public sealed class Alphabet(params string[] letters)
 {
+    public IReadOnlyList<string> Letters => letters;
+
     /// <summary>The word's letters, taking the longest one that fits at each step.</summary>
     public List<string> Spell(string word)
     {

@@ -10,7 +10,7 @@ public sealed class LevelSource : IContentSource
     private const int LevelsBetweenBreaks = 4;
 
     /// <summary>The modes that the shipped table may use. A part planned for another is played on the circle.</summary>
-    public static IReadOnlyCollection<Mode> ShippedModes { get; } = [Mode.Circle, Mode.Stacks];
+    public static IReadOnlyCollection<Mode> ShippedModes { get; } = Enum.GetValues<Mode>();
 
     public void Build(ContentFolder content)
     {

@@ -19,6 +19,9 @@ public static class Bench
         RunUntil(host, () => Scene.Current == TavimoVariables.HomeSceneName);
         figures.Add("home screen after start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s", 3);
         MeasureStill(host, figures, "home screen");
+        Scene.Load(TavimoVariables.GameSceneName);
+        RunUntil(host, () => WordSearchSolver.IsReady);
+        GridBench.Measure(figures);
         return figures.Report();
     }
 

@@ -30,6 +30,16 @@ public sealed record CustomRectTransform
 
     public Vector2 m_OffSetMax { get; init; }
 
+    /// <summary>Lets the word search choose between the next two scales by the screen's shape.</summary>
+    public bool m_EnableSettingScaleAccordingToAspectRatio { get; init; }
+
+    public Vector3 m_ScaleForAspectRatioBelowTo_16_9 { get; init; } = Vector3.One;
+
+    public Vector3 m_ScaleForAspectRatioAboveOrEqual16_9 { get; init; } = Vector3.One;
+
+    /// <summary>Has the word search make the element square.</summary>
+    public bool m_PreserveAspect { get; init; }
+
     public void ApplyTo(GameObject element)
     {
         ApplyFrameTo(element);

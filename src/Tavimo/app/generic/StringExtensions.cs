@@ -1,7 +1,7 @@
 namespace Tavimo;
 
 /// <summary>Small text helpers shared by the puzzle modes.</summary>
-public static class StringExtensions
+public static partial class StringExtensions
 {
     public static string ReplaceAt(this string text, int index, char replacement)
     {

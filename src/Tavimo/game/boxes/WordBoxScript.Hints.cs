@@ -10,6 +10,9 @@ public sealed partial class WordBoxScript
     private string[] wordLetters = [];
     private RevealedLetters revealed = new([]);
 
+    /// <summary>The letters that are still there for a hint to reveal.</summary>
+    public int HiddenLetterCount => revealed.HiddenCount;
+
     /// <summary>Takes note of the word that the next boxes will stand for.</summary>
     public void SetCombinedPowerUp_LettersRevealedStringLength(string word)
     {

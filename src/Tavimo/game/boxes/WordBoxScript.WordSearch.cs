@@ -12,7 +12,7 @@ public sealed partial class WordBoxScript
     public required Color[] m_BorderColors;
 
     public void AddTextToLetterBox(WordCharStruct[] words) =>
-        ShowFirstLetters(words, SorvikGrid_Tavi.sorvikGridInstance?.m_CurrentLanaguageLetters ?? []);
+        ShowFirstLetters(words, SorvikGrid_Tavi.sorvikGridInstance.m_CurrentLanaguageLetters);
 
     public void ShowFirstLetters(WordCharStruct[] words, string[] alphabet)
     {

@@ -22,7 +22,7 @@ public sealed partial class CircleScript
     }
 
     /// <summary>The letters that the level gives, as long as they spell the word; otherwise the word's own.</summary>
-    private string[] LettersToShow()
+    public string[] LettersToShow()
     {
         if (m_CurrentWord.Contains('_'))
         {

@@ -25,7 +25,7 @@ public sealed partial class CircleScript
     {
         if (TavimoVariables.ActivateBounsTutorial
             && TavimoVariables.CurrentLevelIndex >= TavimoVariables.ConsiderTheBonusAsNormalWordsUptoThisLevel - 1
-            && GameManager.m_CurrentBonusWord is [var word, ..])
+            && BonusTutorial.WordToTeach is { } word)
         {
             _ = OnceAtRest(() =>
             {

@@ -3,7 +3,7 @@ using Tavimo;
 namespace TVM.Core.Currency;
 
 /// <summary>
-/// The game screen's coin balance and its counter. Pay a reward with <see cref="GrantCoins"/>, in the same frame that
+/// The game screen's coin balance and its counter. Pay a reward with <c>GrantCoins</c>, in the same frame that
 /// records it as claimed: both then reach the save file together, however soon the game is closed.
 /// </summary>
 public sealed class CoinsScript : Component
@@ -62,18 +62,17 @@ public sealed class CoinsScript : Component
     public void SetCoinRewards(int amount) => TotalNumberOfCoinsPlayerCollected += amount;
 
     /// <summary>Saves a reward now; the counter shows it when the coins have flown in from the source.</summary>
-    public void GrantCoins(int amount, GameObject source, Action? arrived = null, int delay = 0)
+    public void GrantCoins(int amount, GameObject source, Action? arrived = null, int delay = 0) =>
+        GrantCoins(amount, FlyIn(source, useScreenSpace: true, delay)).Then(arrived);
+
+    /// <summary>The same for a caller that has a flight of its own.</summary>
+    public async Routine GrantCoins(int amount, Routine flight)
     {
         _inFlight += amount;
         SetCoinRewards(amount);
-        ActivateAndAnimateCoins(source, useScreenSpace: true, Arrive, delay);
-
-        void Arrive()
-        {
-            _inFlight -= amount;
-            ShowBalance();
-            arrived?.Invoke();
-        }
+        await flight;
+        _inFlight -= amount;
+        ShowBalance();
     }
 
     /// <summary>The flight alone, after a delay in milliseconds. It pays nothing.</summary>

@@ -11,6 +11,9 @@ public sealed partial class GameManager
     private const float PromptBannerHeight = 3.52f;
     private const float BannerY = 3.52f;
 
+    // In landscape the word search fills its side of the screen to the top.
+    private static readonly Vector3 BannerOverTheRoom = new(-4.2f, 3, 0);
+
     private static readonly Color PromptBannerColor = new(1, 0.6313726f, 0.46666667f);
 
     /// <summary>The plate behind the message label.</summary>
@@ -58,13 +61,15 @@ public sealed partial class GameManager
             var due = introDone
                 && TavimoVariables.ActivateHintsTutorial
                 && TavimoVariables.ActivateHintTutorialAtLevel == LevelNumber;
-            Wait.Milliseconds(HintTutorialDelayMilliseconds).Then(() => m_HintsTutorialObj?.SetActive(due));
+            Wait.Milliseconds(HintTutorialDelayMilliseconds)
+                .Then(() => m_HintsTutorialObj?.SetActive(due && !m_FoundCorrectWord && _word is not null));
         }
 
         if (introDone && hintsDone && TavimoPlayerPerfs.IsPlayerDoneWithBonusTutorial == 0)
         {
             var due = TavimoVariables.ActivateBounsTutorial
                 && part.m_BonusWords.Count > 0
+                && BonusTutorial.WordToTeach is not null
                 && LevelNumber >= TavimoVariables.ConsiderTheBonusAsNormalWordsUptoThisLevel;
             m_BounsTutorialObj?.SetActive(due);
             (due ? CircleScript.CircleBonusTutorialAction : null)?.Invoke();
@@ -125,7 +130,8 @@ public sealed partial class GameManager
 
     private void ShowPanelBehind(WorldText label)
     {
-        var size = label.Size with { X = Math.Min(label.PreferredSize.X, label.Size.X) + label.Size.Y };
+        var height = Math.Max(label.Size.Y, MessageHeight);
+        var size = new Vector2(Math.Min(label.PreferredSize.X, label.Size.X) + height, height);
         m_TextPanel.Get<SpriteView>().Size = size * label.GameObject.LocalScale.X;
         m_TextPanel.SetActive(true);
     }
@@ -136,7 +142,7 @@ public sealed partial class GameManager
         HideMessage();
         var label = m_GameTextObj.Get<WorldText>();
         (label.Text, label.Size) = (text, label.Size with { Y = height });
-        m_TextPanel.Position = _textPanelHome with { Y = BannerY };
+        m_TextPanel.Position = Screen.IsLandscape ? BannerOverTheRoom : _textPanelHome with { Y = BannerY };
         if (PlaysPrompts)
         {
             m_TextPanel.Get<SpriteView>().Color = PromptBannerColor;

@@ -31,6 +31,7 @@ public static class AnswerBoxesBuilder
             .Scaled(Theme.Pick(0.8f, 1.28f))
             .Child(new GameObject("Boxes"), out var boxes)
             .Child(FillBars())
+            .With(new BonusWordBoxScript())
             .WritingInto(boxes, 2 * Slots, CentredSlots);
 
     /// <summary>The word search's row. Its child "WordCells" carries the script and the boxes.</summary>
@@ -77,7 +78,7 @@ public static class AnswerBoxesBuilder
     private static GameObject Box(Sprite tile, float fontSize, float width) =>
         Kit.WorldSprite("LetterBox", tile, BoxOrder)
             .Child(Text("Text", fontSize, width, LetterOrder))
-            .Child(Text("BonusText", fontSize, width, FlyingLetterOrder))
+            .Child(BonusText(fontSize, width))
             .Child(Picture("Picture", LetterOrder))
             .Child(Picture("BonusPicture", FlyingLetterOrder))
             .With(new LetterBoxScript
@@ -115,6 +116,12 @@ public static class AnswerBoxesBuilder
 
     private static GameObject Text(string name, float fontSize, float width, int order) =>
         Kit.WorldLabel(name, "", fontSize, width, 0, order).Set<WorldText>(label => label.Wrap = false);
+
+    // Its flight adds 2 to its scale, so a large scale to begin with makes that a modest growth.
+    private static GameObject BonusText(float fontSize, float width) =>
+        Text("BonusText", fontSize / 4, width / 4, FlyingLetterOrder).Scaled(4)
+            .Set<WorldText>(label => label.Outline = new TextOutline(Color.White, 0.08f))
+            .With(new BonusBoxTextScript());
 
     private static GameObject Picture(string name, int order) =>
         Kit.WorldSprite(name, null, order).Set<SpriteView>(view => view.Size = new Vector2(0.51f));

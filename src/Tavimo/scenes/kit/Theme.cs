@@ -16,6 +16,7 @@ public static class Theme
     public static readonly Color Blue = Color.Hex("#5f8fd9");
     public static readonly Color Coral = Color.Hex("#ef5f6c");
     public static readonly Color Pink = Color.Hex("#fa6693");
+    public static readonly Color Violet = Color.Hex("#a58be8");
     public static readonly Color Sky = Color.Hex("#a8dcf5");
 
     /// <summary>Wells and tracks on a cream card.</summary>

@@ -21,6 +21,8 @@ public static class OffensiveWords
     // These only look like plurals of the words above.
     private static readonly string[] Harmless = ["HEROINES", "SPICES"];
 
+    public static IReadOnlyCollection<string> All => Words;
+
     /// <summary>Whether a word in capitals is on the list, or is the plural of one that is.</summary>
     public static bool Contains(string word) =>
         !Harmless.Contains(word) && (Words.Contains(word) || IsPlural(word, "S") || IsPlural(word, "ES"));

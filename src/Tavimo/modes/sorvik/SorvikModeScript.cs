@@ -1,0 +1,75 @@
+namespace Tavimo;
+
+/// <summary>
+/// The word search as one of the game screen's modes. Each time it is switched on, it builds a puzzle.
+/// </summary>
+public sealed class SorvikModeScript : GameMode
+{
+    private static readonly string[] LeftAlone = ["GenmojiPromptText", "GenmojiPromptImageFrame"];
+    private static readonly string[] ShownOnDemand = ["TutorialPower1", "TutorialPower2", "TVM_IntroTutorial_SRV"];
+
+    public required GameObject m_GridParent;
+
+    /// <summary>Carries the mode's own answer boxes.</summary>
+    public required GameObject m_WordCellsParent;
+
+    public required GameObject m_LettersDisplayObj;
+    public required GameObject m_LevelGridParent;
+    public required GameObject m_LineConnectorParent;
+    public List<SorvikSubGameModeClass> m_SorvikSubGameModes = [];
+
+    public static SorvikModeScript sorvikModeInstance { get; private set; } = null!;
+
+    public static void DisableGridObjects(GameObject parent) => parent.DestroyChildren();
+
+    public override void EnableGameModeObjects(bool Value)
+    {
+        if (!Value)
+        {
+            DisableGridObjects(m_LineConnectorParent);
+            DisableGridObjects(m_LevelGridParent);
+            m_WordCellsParent.Get<WordBoxScript>().ResetLettersObjList();
+            DisableGridObjects(m_WordCellsParent);
+        }
+
+        foreach (var node in m_CurrentGameModeObjects)
+        {
+            if (!Value || node.Find<TVMIgnoreActivationClass>() is not { IgnoreActivatingObjectByDefault: true })
+            {
+                node.SetActive(Value);
+            }
+
+            foreach (var child in node.Children.Where(child => !LeftAlone.Contains(child.Name)))
+            {
+                child.SetActive(Value && !ShownOnDemand.Contains(child.Name));
+            }
+
+            if (Value)
+            {
+                node.Find<SorvikGameManager_Tavi>()?.StartMethod();
+            }
+        }
+
+        m_LettersDisplayObj.SetActive(false);
+    }
+
+    public void EnableSorvikGameScene(bool shown)
+    {
+        m_GridParent.SetActive(shown);
+        m_WordCellsParent.SetActive(shown);
+    }
+
+    public void ActivateOrDeactivateGameModeAssets()
+    {
+        var entry =
+            m_SorvikSubGameModes.Find(entry => entry.SubGameModeType == TavimoVariables.CurrentSelectedRoomsType);
+        entry?.ObjectsActivationEvent?.Invoke();
+        entry?.ObjectsDeActivationEvent?.Invoke();
+    }
+
+    protected override void OnWake()
+    {
+        sorvikModeInstance = this;
+        ActivateOrDeactivateGameModeAssets();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tavimo.Tests;
+
+public class WordSearchLayoutTests
+{
+    [Theory]
+    [InlineData(true, 5, 25, 98.4f, 98.4f)]
+    [InlineData(false, 4, 10, 165.33f, 123.5f)]
+    public void CellsFillTheirParent(bool byColumn, int count, int cells, float x, float y) => Fresh.RunEmpty(game =>
+    {
+        var layout = new AutoGridLayout { m_IsColumn = byColumn, m_Column = count, m_Row = count, Spacing = new(2) };
+        var grid = Stage.Add(new GameObject("Grid").Sized(500, 500).With(layout)
+            .Children(Enumerable.Range(0, cells).Select(_ => new GameObject("Cell").Sized(1, 1))));
+        game.Step();
+        Assert.InRange(Vector2.Distance(new Vector2(x, y), grid.Children[^1].Rect.Size), 0, 0.01f);
+    });
+
+    [Theory]
+    [InlineData("NormalRooms", 3, 460)]
+    [InlineData("GenmojiMode", 5, 10)]
+    [InlineData("DamagedRooms", 1, 100)]
+    public void OnlyTheRoomsTypesOwnPresetApplies(string rooms, float scale, float height) => Fresh.RunEmpty(game =>
+    {
+        var normal = new CustomRectTransform
+        {
+            m_Width_Height = new Vector2(-40, 0),
+            m_PreserveAspect = true,
+            m_EnableSettingScaleAccordingToAspectRatio = true,
+            m_ScaleForAspectRatioBelowTo_16_9 = new Vector3(2),
+            m_ScaleForAspectRatioAboveOrEqual16_9 = new Vector3(3),
+        };
+        var prompt = new CustomRectTransform { m_Width_Height = new Vector2(10), m_Scale = new Vector3(5) };
+        Stage.Add(new GameObject("Parent").Sized(500, 900).Child(new GameObject("Panel").Sized(100, 100)
+            .With(new SorvikRoomsTransformSettings_Tavi { RoomsTransformSettings = normal })
+            .With(new SorvikGenmojiTransformSettings_Tavi { GenmojiTransformSettings = prompt }), out var panel));
+        game.Step(3);
+        Assert.Equal((scale, height), (panel.LocalScale.X, panel.Rect.Size.Y));
+    }, $"CurrentSelectedRoomsType={rooms}");
+}
