@@ -21,7 +21,8 @@ public sealed class GlobeSource : IContentSource
             content.Write($"3DGlobeAssets/Cities/{Key(city.Name)}.svg", Row(city));
             foreach (var monument in city.Monuments)
             {
-                content.Write($"{PicturePath(monument)}.svg", MarkWriter.Svg(Sketch.Record(monument.Draw), MonumentFrame));
+                var marks = Sketch.Record(monument.Draw);
+                content.Write($"{PicturePath(monument)}.svg", MarkWriter.Svg(marks, MonumentFrame));
             }
         }
 
@@ -60,8 +61,12 @@ public sealed class GlobeSource : IContentSource
 
     private static JsonArray Regions((string Name, Paint Paint, string Outline)[] regions) =>
     [
-        .. regions.Select(region =>
-            new JsonObject { ["Name"] = region.Name, ["Color"] = $"#{region.Paint.Hex}", ["Outline"] = region.Outline }),
+        .. regions.Select(region => new JsonObject
+        {
+            ["Name"] = region.Name,
+            ["Color"] = $"#{region.Paint.Hex}",
+            ["Outline"] = region.Outline,
+        }),
     ];
 
     // The game reads countries, cities and monuments by position, so the order of their members matters.

@@ -40,8 +40,10 @@ public sealed class MetaArt : IContentSource
         ["Collapse"] = Line("M28 82l36-38 36 38", 16),
         ["Games"] = Solid("M26 26h26v26H26zM76 26h26v26H76zM26 76h26v26H26zM76 76h26v26H76z", 14),
         ["Globe"] = Line("M64 16a48 48 0 1 0 .01 0zM64 16c-32 24-32 72 0 96 32-24 32-72 0-96M20 47h88M20 81h88", 8),
-        ["Piece"] = Solid("M18 38h28a15 15 0 1 1 16 0h28v28a15 15 0 1 1 0 16v28H63a16 16 0 1 0-18 0H18V83a16 16 0 1 0 0-18z", 3),
-        ["Landmark"] = Solid("M20 44 64 18l44 26zM18 104h92v4H18z", 8) + Line("M32 60v30M53 60v30M75 60v30M96 60v30", 11),
+        ["Piece"] = Solid(
+            "M18 38h28a15 15 0 1 1 16 0h28v28a15 15 0 1 1 0 16v28H63a16 16 0 1 0-18 0H18V83a16 16 0 1 0 0-18z", 3),
+        ["Landmark"] = Solid("M20 44 64 18l44 26zM18 104h92v4H18z", 8)
+            + Line("M32 60v30M53 60v30M75 60v30M96 60v30", 11),
         ["Lock"] = Solid("M32 60h64v44H32z", 16) + Line("M43 56V42a21 21 0 0 1 42 0v14", 12),
         ["Again"] = Line("M100 74a38 38 0 1 1-12-38", 14) + Solid("M104 22v32H72z", 6),
         ["Spinner"] = Line("M64 18a46 46 0 1 0 46 46", 14),

@@ -25,7 +25,7 @@ public static class Posters
         return new GameObject("Posters").Sized(columns * (RowWidth + Gap), Height)
             .Set<UiRect>(rect => rect.Pivot = Anchor.Top)
             .Pinned(new Vector2(0.5f, 1 - AutoScrollingScript.ListTop / viewHeight), 0, AutoScrollingScript.ListTop)
-            .Scaled(Theme.Pick(1, 0.88f))
+            .Scaled(Theme.Pick(1, MetaPages.AreOn ? 0.68f : 0.88f))
             .With(new GridLayout
             {
                 Columns = columns,

@@ -6,6 +6,8 @@ public static class CitySections
     private const float HeaderHeight = 170;
     private const float Gap = 20;
 
+    private static readonly Vector2 TileGap = new(Gap, 30);
+
     private static float Width => Theme.Pick(980, 1400);
 
     private static Vector2 TileSize => new((Width - Gap) / 2, Theme.Pick(500, 330));
@@ -13,7 +15,7 @@ public static class CitySections
     public static GameObject Build(out ExpandableScrollViewScript reader)
     {
         var list = new GameObject("Sections").Sized(Width, 0)
-            .With(new ColumnLayout { Spacing = new Vector2(0, 12), Padding = new Edges(0, 30, 0, 30), FitHeight = true });
+            .With(new ColumnLayout { Spacing = new Vector2(0, 12), Padding = new Edges(30), FitHeight = true });
         reader = new ExpandableScrollViewScript
         {
             Meta2dJson = MetaKit.Text(MetaFiles.CitiesPath),
@@ -21,7 +23,7 @@ public static class CitySections
             ContentGameObjRef = list,
             cityPrefab = Section,
             lvlBtnPrefab = Level,
-            itemContentLayOutElementHeight = TileSize.Y + Gap + 10,
+            itemContentLayOutElementHeight = TileSize.Y + TileGap.Y,
         };
         return MetaKit.Window("CitySections").Scrolling(list);
     }
@@ -36,7 +38,7 @@ public static class CitySections
             .Child(new GameObject("ItemContent").Sized(Width, 0).Inactive()
                 .Child(new GameObject("Lvls").Sized(Width, 0).Pinned(Anchor.Top, 0, -10)
                     .Set<UiRect>(rect => rect.Pivot = Anchor.Top)
-                    .With(new GridLayout { Columns = 2, CellSize = TileSize, Spacing = new Vector2(Gap, Gap + 10), FitHeight = true })),
+                    .With(new GridLayout { Columns = 2, CellSize = TileSize, Spacing = TileGap, FitHeight = true })),
                 out var levels);
         shrunk.OnClick(() => Open(true));
         expanded.OnClick(() => Open(false)).FindChild("CityNameText")!.Embossed(Theme.Teal);
@@ -67,7 +69,8 @@ public static class CitySections
             .Child(Kit.Patch("Sky", Theme.Pick(TileSize.X - 28, 302), Theme.Pick(346, 302), 38, MetaKit.Daylight)
                 .At(Theme.Pick(0, -180), Theme.Pick(63, 0))
                 .Child(Kit.Picture("Icon", null).Sized(Theme.Pick(330, 286), Theme.Pick(330, 286)), out var icon))
-            .Child(Kit.Label("Title", "", 44, textWidth, 64).At(Theme.Pick(0, 156), Theme.Pick(-152, 32)), out var title)
+            .Child(Kit.Label("Title", "", 44, textWidth, 64)
+                .At(Theme.Pick(0, 156), Theme.Pick(-152, 32)), out var title)
             .Child(Kit.Label("Description", "", 30, textWidth, 44).At(Theme.Pick(0, 156), Theme.Pick(-206, -28))
                 .Tinted(Theme.Slate), out var description)
             .With(new LevelFace(icon.Get<Image>(), title.Get<TextMesh>(), description.Get<TextMesh>()));

@@ -16,13 +16,14 @@ public static class Landmarks
                     Padding = new Edges(36),
                     FitHeight = true,
                 })
-                .Children(Models().Select(Card)));
+                .Children(Models().Select(entry => Card(entry.Model, entry.Monument.Picture))));
 
-    /// <summary>For the level-complete view: the current monument, as far as it stands. It leaves the foot free.</summary>
+    /// <summary>For the level-complete view: the current monument, as far as it stands.</summary>
     public static GameObject InProgress()
     {
         var models = Models();
-        var (model, country, monument) = models[Math.Clamp(SDKDataHolder.currentSelectedThreeDModel, 0, models.Length - 1)];
+        var current = Math.Clamp(SDKDataHolder.currentSelectedThreeDModel, 0, models.Length - 1);
+        var (model, country, monument) = models[current];
         var progress = monumentDataClass.Progress(country, model.MonumentName, monument.monumentPartsCount);
         var picture = MetaKit.RisingMonument(monument.Picture, 600).Set<Image>(image => image.FillAmount = progress);
         picture.With(new BoxCollider { Size = picture.Rect.Size })
@@ -54,10 +55,10 @@ public static class Landmarks
         from monument in city.cityMonumentDataBase.OfType<MonumentDataBaseStruct>()
         select (country.CountryName, monument);
 
-    private static GameObject Card((ModelVariableDataBase Model, string Country, MonumentDataBaseStruct Monument) entry) =>
-        Kit.Card(entry.Model.MonumentName, CardSize.X, CardSize.Y, radius: 48)
+    private static GameObject Card(ModelVariableDataBase model, Sprite? picture) =>
+        Kit.Card(model.MonumentName, CardSize.X, CardSize.Y, radius: 48)
             .Child(Kit.Patch("Sky", 452, 356, 38, MetaKit.Daylight).At(0, 58)
-                .Child(Kit.Picture("Model", entry.Monument.Picture).Sized(344, 344)))
-            .Child(Kit.Label("Name", entry.Model.MonumentName, 44, 440, 60).At(0, -160))
-            .Child(Kit.Label("City", entry.Model.CityName, 32, 440, 44).At(0, -210).Tinted(Theme.Slate));
+                .Child(Kit.Picture("Model", picture).Sized(344, 344)))
+            .Child(Kit.Label("Name", model.MonumentName, 44, 440, 60).At(0, -160))
+            .Child(Kit.Label("City", model.CityName, 32, 440, 44).At(0, -210).Tinted(Theme.Slate));
 }

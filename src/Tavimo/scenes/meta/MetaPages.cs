@@ -5,11 +5,13 @@ public static class MetaPages
 {
     private const float TabSpacing = 290;
 
+    public static bool AreOn => SDKIDs.currentLevelScreenEnum
+        is LevelCompleteScreenEnum.ActivateJigsawPuzzle or LevelCompleteScreenEnum.ActivateThreeDMeta;
+
     /// <summary>Makes the posters the first of three pages, if a meta is switched on.</summary>
     public static void AddTo(GenerateGameButtons hub)
     {
-        if (SDKIDs.currentLevelScreenEnum
-            is not (LevelCompleteScreenEnum.ActivateJigsawPuzzle or LevelCompleteScreenEnum.ActivateThreeDMeta))
+        if (!AreOn)
         {
             return;
         }

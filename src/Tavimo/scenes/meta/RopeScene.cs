@@ -23,7 +23,8 @@ public static class RopeScene
         Toy(hookY: GroundY + 16.1f),
         Kit.Canvas("Controls", order: 10)
             .Child(Kit.BackButton(() => Scene.Load(TavimoVariables.MainGameSceneName)))
-            .Child(Kit.Pill("Hint", 560, 96).Pinned(Theme.Pick(Anchor.Top, Anchor.Right), Theme.Pick(0, -360), Theme.Pick(-92, 0))
+            .Child(Kit.Pill("Hint", 560, 96)
+                .Pinned(Theme.Pick(Anchor.Top, Anchor.Right), Theme.Pick(0, -360), Theme.Pick(-92, 0))
                 .Child(Kit.Label("Label", "", 46, 490, 80)).Saying("ROPE_HINT_TXT"))
             .Child(Kit.IconButton("AgainButton", MetaKit.Art("Again"), Theme.Teal, () => Scene.Load(Name))
                 .Pinned(Anchor.TopRight, -92, -92)),
@@ -47,7 +48,7 @@ public static class RopeScene
     private static GameObject Link() =>
         new GameObject("Link").Tagged(Rope.LinkTag)
             .Child(Kit.WorldIcon("Twine", MetaKit.Art("Link"), 0.58f, order: 1).At(0, -LinkLength / 2))
-            .With(new BoxCollider { Size = new Vector2(0.8f, LinkLength * 1.05f), Offset = new Vector2(0, -LinkLength / 2) })
+            .With(new BoxCollider { Size = new(0.8f, LinkLength * 1.05f), Offset = new(0, -LinkLength / 2) })
             .With(new RigidBody { Drag = 0.12f })
             .With(new HingeJoint { ConnectedAnchor = new Vector2(0, -LinkLength) });
 

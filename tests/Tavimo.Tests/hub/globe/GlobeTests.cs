@@ -76,12 +76,13 @@ public sealed class GlobeTests
         game =>
         {
             var file = JsonNode.Parse(Resources.LoadText(GlobeFile.Path)!)!;
-            var paris = file["CountiresDataBase"]!["CountryNum1"]!["CitiesDataBase"]!["City0"]!["CityMonumentsDataBase"]!;
+            var countries = file["CountiresDataBase"]!.AsObject();
+            var paris = countries["CountryNum1"]!["CitiesDataBase"]!["City0"]!["CityMonumentsDataBase"]!;
             paris["Count"] = "3";
             paris["MonumentDataBase3"] = paris["MonumentDataBase1"]!.DeepClone();
             paris["MonumentDataBase1"]!["Parts"] = 0;
             paris["MonumentDataBase2"]!["LocationOnGlobe"] = "-48.5:2.25:0";
-            file["CountiresDataBase"]!.AsObject().Remove("CountryNum2");
+            countries.Remove("CountryNum2");
             Resources.ProvideText(GlobeFile.Path, file.ToJsonString());
             SDKDataHolder.setCurrentMetaCityUnlocked("Sydney", true);
             game.AfterFrame = () => System.Globalization.CultureInfo.CurrentCulture = new("")
@@ -107,7 +108,8 @@ public sealed class GlobeTests
     [InlineData(88, 0, false)]
     public void LandOnTheFarSideNeverShowsThrough(int latitude, int longitude, bool land) => Fresh.RunEmpty(game =>
     {
-        Stage.Add(Scenes.Kit.Canvas("Space", 0).Child(new GameObject("Earth").Sized(900, 900).With(Scenes.Earth.View())));
+        Stage.Add(Scenes.Kit.Canvas("Space", 0)
+            .Child(new GameObject("Earth").Sized(900, 900).With(Scenes.Earth.View())));
         Earth.Angles = new Vector3(-latitude, longitude, 0);
         using var picture = game.Draw();
         var middle = picture.GetPixel(picture.Width / 2, picture.Height / 2);
@@ -129,5 +131,5 @@ public sealed class GlobeTests
         game.Find("Monuments").Children.Where(panel => panel.ActiveSelf).Select(panel => string.Join(' ', [
             panel.FindChild("MonumentText")!.Get<TextMesh>().Text,
             $"{panel.FindChild("FillImage")!.Get<Image>().FillAmount}",
-            .. ((string[])["CompletedTxt", "YouAreHereTxt", "Lock"]).Where(mark => panel.FindChild(mark)!.ActiveSelf)]));
+            .. ((string[])["CompletedTxt", "YouAreHereTxt", "Lock"]).Where(m => panel.FindChild(m)!.ActiveSelf)]));
 }

@@ -21,7 +21,8 @@ internal static class Cairo
         Paint lead = 0x8fb8d8;
         s.Plot(Sand).Shadow(-2.6, -2.6, 5.2, 5.2).Block(0, 5.2, 1, Birch).Block(1, 4, 2, Stone)
             .Faces(5.2, wall => wall.Doorway(0, 0, 0.85, Walnut))
-            .Faces(4, wall => wall.At(-1.4, 1.3).Repeat(5, 0.7, 0, (w, _) => w.Doorway(0, 0, 0.7, Navy).Disc(0, 1.15, 0.12, Navy)))
+            .Faces(4, wall => wall.At(-1.4, 1.3)
+                .Repeat(5, 0.7, 0, (w, _) => w.Doorway(0, 0, 0.7, Navy).Disc(0, 1.15, 0.12, Navy)))
             .Block(3, 2.4, 0.8, Stone).Cylinder(0, 0, 3.8, 1.05, 0.4, Stone).Dome(0, 0, 4.1, 1.15, lead)
             .Dome(1.45, 0, 3.05, 0.6, lead).Dome(0, 1.45, 3.05, 0.6, lead).Dome(1.55, 1.55, 3.05, 0.42, lead);
         foreach (var minaret in (Sketch[])[s.At(2.25, -2.2, 1), s.At(-2.2, 2.25, 1)])

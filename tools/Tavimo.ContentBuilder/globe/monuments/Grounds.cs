@@ -80,7 +80,8 @@ internal static class Grounds
 
     public static Sketch Harbour(this Sketch s)
     {
-        s.Plot(Water).Top().At(-3.5, -3.5).Sprinkle(22, 6.4, 7, (w, _) => w.Line(0, 0, 0.6, 0, 0.07, White.Alpha(0.55)));
+        s.Plot(Water).Top().At(-3.5, -3.5)
+            .Sprinkle(22, 6.4, 7, (w, _) => w.Line(0, 0, 0.6, 0, 0.07, White.Alpha(0.55)));
         return s;
     }
 }

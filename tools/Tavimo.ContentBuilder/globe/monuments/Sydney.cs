@@ -8,7 +8,8 @@ internal static class Sydney
 {
     public static void OperaHouse(Sketch s)
     {
-        s.Harbour().Box(-3.6, -3.2, 0, 7, 5, 0.3, Birch, 0.6).Box(-3.3, -2.9, 0.3, 6.4, 4.3, 0.6, Clay.Light(0.35), 0.5);
+        s.Harbour().Box(-3.6, -3.2, 0, 7, 5, 0.3, Birch, 0.6)
+            .Box(-3.3, -2.9, 0.3, 6.4, 4.3, 0.6, Clay.Light(0.35), 0.5);
         s.Front(1.4).Rect(-2.6, 0.5, 5, 0.16, Navy);
         foreach (var (y, size) in ((double, double)[])[(-1.4, 1.25), (0.9, 0.95)])
         {
@@ -43,7 +44,8 @@ internal static class Sydney
             .Line("-.5 0 Q -.1 2.4 2.4 3.3", 0.06, Steel).Line(".3 0 Q .4 2.1 2.4 3.3", 0.03, Steel);
 
     private static void Pylon(Sketch s) =>
-        s.Taper(0, 0.95, 0.7, 3, Stone).Block(3, 0.8, 0.2, Birch).Faces(0.76, wall => wall.Doorway(0, 2.1, 0.55, Walnut));
+        s.Taper(0, 0.95, 0.7, 3, Stone).Block(3, 0.8, 0.2, Birch)
+            .Faces(0.76, wall => wall.Doorway(0, 2.1, 0.55, Walnut));
 
     private static void Truss(Surface side, Paint paint)
     {

@@ -15,7 +15,8 @@ internal static class Tokyo
         {
             var (floor, side) = (s.At(0, 0, 0.4 + storey * 1.5), 2.3 - storey * 0.22);
             floor.Block(0, side, 1.2, Red)
-                .Faces(side, wall => wall.Rect(-0.2, 0, 0.4, 0.6, Gold).Mirrored(h => h.Rect(0.32, 0.1, 0.32, 0.45, Cream)))
+                .Faces(side, wall => wall.Rect(-0.2, 0, 0.4, 0.6, Gold)
+                    .Mirrored(h => h.Rect(0.32, 0.1, 0.32, 0.45, Cream)))
                 .Block(1.12, side + 1.05, 0.08, Gold)
                 .Taper(1.2, side + 1.15, storey < 4 ? side - 0.3 : 0.1, storey < 4 ? 0.32 : 0.9, Slate);
         }

@@ -19,7 +19,8 @@ public sealed class DictionaryScript : Component
     {
         if (!modifyValues)
         {
-            dictionaryClass = [.. dictionaryData.keys.Zip(dictionaryData.posValue, (key, index) => new DictionaryClass(key, index))];
+            var pairs = dictionaryData.keys.Zip(dictionaryData.posValue);
+            dictionaryClass = [.. pairs.Select(pair => new DictionaryClass(pair.First, pair.Second))];
         }
     }
 
