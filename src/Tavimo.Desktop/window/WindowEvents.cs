@@ -40,6 +40,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(e.button.x, e.button.y, e.button.down);
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Pointer.EnqueueWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when _held:
                 // The release will go to another window, which would leave a swipe hanging here.
                 _held = false;

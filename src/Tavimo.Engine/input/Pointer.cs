@@ -10,6 +10,7 @@ public static class Pointer
     private const float LongestStep = 12;
 
     private static readonly Queue<(Vector2 Position, bool Held)> Queue = [];
+    private static Vector2 _wheel;
 
     public static Vector2 Position { get; private set; } = new(-1, -1);
 
@@ -31,6 +32,9 @@ public static class Pointer
 
     /// <summary>For the host: the pointer is now here, with its button down or up.</summary>
     public static void Enqueue(Vector2 position, bool held) => Queue.Enqueue((position, held));
+
+    /// <summary>For the host: the wheel has turned, positive to the right and away from the player.</summary>
+    public static void EnqueueWheel(Vector2 notches) => _wheel += notches;
 
     internal static void Deliver()
     {
@@ -56,6 +60,13 @@ public static class Pointer
             }
 
             Sample(next.Position, next.Held);
+        }
+
+        if (_wheel != Vector2.Zero)
+        {
+            Listeners.Tell<IWheelTarget>(
+                Listeners.Nearest<IWheelTarget>(UiUnderneath), static view => view.OnWheel(_wheel));
+            _wheel = Vector2.Zero;
         }
     }
 

@@ -21,6 +21,8 @@ public static class Prefs
 
     public static void Delete(string key) => _store.Delete(key);
 
+    public static void DeleteAll() => _store.DeleteAll();
+
     public static int GetInt(string key, int defaultValue = 0) => _store.GetInt(key, defaultValue);
 
     public static float GetFloat(string key, float defaultValue = 0) => _store.GetFloat(key, defaultValue);

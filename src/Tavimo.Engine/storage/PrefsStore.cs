@@ -15,6 +15,12 @@ public sealed class PrefsStore(SaveFile? file = null)
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
+    public void DeleteAll()
+    {
+        _changed |= _values.Count > 0;
+        _values.Clear();
+    }
+
     public int GetInt(string key, int defaultValue) =>
         _values.GetValueOrDefault(key) is int value ? value : defaultValue;
 

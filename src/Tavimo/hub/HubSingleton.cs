@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>A controller whose first instance stays for the whole run. Later copies destroy their own objects.</summary>
+/// <summary>
+/// A controller whose first instance stays for the whole run. Later copies destroy their own objects.
+/// </summary>
 public abstract class HubSingleton<T> : Component where T : HubSingleton<T>
 {
     /// <summary>Null until a scene has brought one.</summary>

@@ -6,7 +6,9 @@ public readonly record struct RewardDay(DateTime StartDate, DateTime CurrentDate
     /// <summary>Whole days since the start. A clock that was set back counts as the first day.</summary>
     public int Number => Math.Max(0, (CurrentDate - StartDate).Days);
 
-    /// <summary>Notes today's date in the saved progress. A start date that is missing or unreadable is today.</summary>
+    /// <summary>
+    /// Notes today's date in the saved progress. A start date that is missing or unreadable is today.
+    /// </summary>
     public static RewardDay Check()
     {
         var today = SavedDates.ShortDate(Device.Today);

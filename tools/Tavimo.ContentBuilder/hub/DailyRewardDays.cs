@@ -47,7 +47,8 @@ public sealed class DailyRewardDays : IContentSource
 
         content.Write($"{Folder}/Days.json", Indented(days));
         Picture(content, "power", Token("#5f8fd9", "M70 22 38 70h22l-4 36 34-50H68z"));
-        Picture(content, "hint", Token("#ffb84d", "M64 24a26 26 0 0 0-13 48v12h26V72a26 26 0 0 0-13-48zM55 96h18v6H55z"));
+        Picture(content, "hint", Token(
+            "#ffb84d", "M64 24a26 26 0 0 0-13 48v12h26V72a26 26 0 0 0-13-48zM55 96h18v6H55z"));
         Picture(content, "Collectables", Token("#4fc3b0", "M44 36h40l18 22-38 44-38-44z"));
     }
 
@@ -65,7 +66,8 @@ public sealed class DailyRewardDays : IContentSource
             [prefix + "CollectablesRewards"] = None("Collectables"),
         };
 
-        JsonObject None(string kind) => new() { [$"{prefix}{kind}TypeName"] = "", [$"{prefix}{kind}TypeRewardCount"] = 0 };
+        JsonObject None(string kind) =>
+            new() { [$"{prefix}{kind}TypeName"] = "", [$"{prefix}{kind}TypeRewardCount"] = 0 };
     }
 
     private static void Picture(ContentFolder content, string name, string shapes) =>

@@ -37,14 +37,32 @@ public sealed class HubArt : IContentSource
         <g transform="rotate(40 64 64)">
         <path d="M50 96q0 22 14 36 14-14 14-36z" fill="#ffb84d"/><path d="M57 96q0 14 7 22 7-8 7-22z" fill="#ffe9a8"/>
         <path d="M44 60Q24 74 26 102l22-12zM84 60q20 14 18 42L80 90z" fill="#d14657"/>
-        <path d="M64-4Q30 30 46 94h36Q98 30 64-4z" fill="#e6edf5"/><path d="M64-4q20 40 8 98h10Q98 30 64-4z" fill="#c3d2e3"/>
+        <path d="M64-4Q30 30 46 94h36Q98 30 64-4z" fill="#e6edf5"/>
+        <path d="M64-4q20 40 8 98h10Q98 30 64-4z" fill="#c3d2e3"/>
         <path d="M64-4Q52 8 46 26h36Q76 8 64-4z" fill="#ef5f6c"/>
         <rect x="47" y="90" width="34" height="9" rx="4" fill="#30598a"/>
         <circle cx="64" cy="50" r="11" fill="#a8dcf5" stroke="#5f8fd9" stroke-width="5"/></g>
         """;
 
+    // The right half of a bow on its band, in greys for a game's colour to tint.
+    private const string Ribbon = """
+        <path d="M0 56h235v52H0z" fill="#000" opacity=".14"/><path d="M0 50h235v50H0z" fill="#ececec"/>
+        <path d="M0 58h235M0 92h235" stroke="#fff" stroke-width="4"/>
+        <path d="M0 76l30 66 12-20 24 4L16 66z" fill="#c4c4c4"/>
+        <path d="M4 76C30 10 100 0 100 62c0 62-60 52-96 14z" fill="#fff" stroke="#cfcfcf" stroke-width="4"/>
+        <path d="M12 74c22-30 58-36 56-12-2 20-34 18-56 12z" fill="#bdbdbd"/>
+        <path d="M0 52h6q16 0 16 16v14q0 16-16 16H0z" fill="#e0e0e0"/>
+        """;
+
+    // The gleam of a poster's wrapping.
+    private const string Sheen = """
+        <path d="M470 120v130L0 560V430zM470 280v36L0 626v-36z" fill="#fff" opacity=".7"/>
+        """;
+
     public void Build(ContentFolder content)
     {
+        content.Write("MultiGame/Art/Ribbon.svg", SvgDocument.Of(236, 150, Ribbon));
+        content.Write("MultiGame/Art/Sheen.svg", SvgDocument.Of(PosterArt.Width, PosterArt.Height, Sheen));
         var squares = new Dictionary<string, string>
         {
             ["Star"] = Star("#e8910c", down: 4) + Star("#ffc94d", down: -1),

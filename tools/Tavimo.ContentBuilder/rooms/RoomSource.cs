@@ -15,7 +15,7 @@ public sealed class RoomSource : IContentSource
 
     public void Build(ContentFolder content)
     {
-        WriteShowRoom(content, Locations.All[0]);
+        content.Write("Art/ShowRoom.svg", ShowRoom(Locations.All[0]));
         foreach (var location in Locations.All)
         {
             WriteBackdrop(content, location);
@@ -42,8 +42,8 @@ public sealed class RoomSource : IContentSource
         content.Write($"{StickerPath(room)}.svg", Picture(Furnished(room)));
 
     // The first room on its lawn, for the home screen.
-    private static void WriteShowRoom(ContentFolder content, Location location) =>
-        content.Write("Art/ShowRoom.svg", Picture([s => Shell.Ground(s, location.Ground), .. Furnished(location.Rooms[0])]));
+    internal static string ShowRoom(Location location) =>
+        Picture([s => Shell.Ground(s, location.Ground), .. Furnished(location.Rooms[0])]);
 
     private static IEnumerable<Action<Sketch>> Furnished(Room room) =>
         room.Parts.OrderBy(part => part.Layer).Select(part => part.Draw).Prepend(room.DrawShell);

@@ -15,6 +15,9 @@ public static class LanguagePictures
     private const float CaptionFontSize = 72;
     private const float WidestCaption = 900;
 
+    /// <summary>Room for any of the hub's captions on one line.</summary>
+    private const float WidestHubCaption = 2000;
+
     private static readonly Vector2 LetterSize = new(128);
     private static readonly Vector2 StreakSize = new(640, 160);
     private static readonly TextOutline StreakRim = new(Color.Hex("#fffaf0"), 0.09f);
@@ -64,7 +67,7 @@ public static class LanguagePictures
 
         // The unlock pop-up also asks for a game by its name, which is the same in every language.
         text ??= path == UnlockedGameFolder + name ? name : null;
-        return string.IsNullOrEmpty(text) ? null : Caption(text, name);
+        return string.IsNullOrEmpty(text) ? null : Caption(text, name, WidestHubCaption);
     }
 
     private static string? HubText(SelectedLanguageEnum language, string path) =>
@@ -73,10 +76,10 @@ public static class LanguagePictures
             : null;
 
     // The picture hugs its text, so an image that keeps the sprite's shape shows it as large as it can.
-    private static Sprite Caption(string text, string name)
+    private static Sprite Caption(string text, string name, float widest = WidestCaption)
     {
         using var layout = new TextLayout(
-            text, new TextFormat { FontSize = CaptionFontSize }, new Vector2(WidestCaption, 0));
+            text, new TextFormat { FontSize = CaptionFontSize }, new Vector2(widest, 0));
         var size = Vector2.Round(layout.Size + new Vector2(CaptionFontSize / 4));
         return TextSprite.Create(text, size, Color.White, fontSize: CaptionFontSize, name: name);
     }

@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Brings the hub's top bar, settings and daily reward to the menu of a game that is launched directly.</summary>
+/// <summary>
+/// Brings the hub's top bar, settings and daily reward to the menu of a game that is launched directly.
+/// </summary>
 public sealed class ZEL_UIController : HubSingleton<ZEL_UIController>
 {
     public const string settingTagString = "SettingsButton";

@@ -19,7 +19,9 @@ public sealed class DailyClaim
 
     public static DailyClaim HubPanel { get; } = new("HubRewardClaimedDate", "HubRewardShownDate");
 
-    /// <summary>False from a claim until the next day. Setting the clock back does not bring a day round again.</summary>
+    /// <summary>
+    /// False from a claim until the next day. Setting the clock back does not bring a day round again.
+    /// </summary>
     public bool IsDue => IsBeforeToday(claimedKey);
 
     /// <summary>Due, and not yet offered today.</summary>

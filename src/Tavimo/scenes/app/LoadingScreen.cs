@@ -8,6 +8,7 @@ public static class LoadingScreen
         // The first picture to be read costs far more than any later one; that is spent behind the bar.
         Resources.Prepare("Art");
         Resources.Prepare("Icons");
+        Resources.Prepare("MultiGame");
 
         var barCanvas = BarCanvas(out var bar);
         return new GameObject("Loading")

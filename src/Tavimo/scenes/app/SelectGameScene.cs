@@ -5,21 +5,22 @@ public static class SelectGameScene
 {
     public static IEnumerable<GameObject> Build() =>
     [
-        Kit.MainCamera().With(new ScreenOrientationDetectorScript()),
+        Kit.MainCamera().With(new ScreenOrientationDetectorScript()).With(new CameraZoomInScript()),
         SoundObjects.Manager(),
         SoundObjects.Controller(),
         new GameObject("Culture").With(new TavimoCultureInfoScript()),
         StartUpPopUps.NetworkWatcher(),
         Kit.Canvas("BackgroundCanvas", order: -10).Child(Kit.Backdrop("Background")),
         LoadingScreen.Build().Inactive().As(out var loading),
-        Games().Inactive().As(out var games),
-        new GameObject("GenerateButtons").With(new GenerateGameButtons { LoadingScreen = loading, Catalogue = games }),
+        HubServices.Build(),
+        HubScreen.Build(loading.FindChild("SplashCanvas")!, out var generator, out var dependencyLabel),
+        generator,
+        new GameObject("SelectGame").With(new SelectGameScript
+        {
+            LoadingScreen = loading,
+            Generator = generator,
+            DependencyLabel = dependencyLabel,
+            AdManagers = HubServices.AdManagers(),
+        }),
     ];
-
-    private static GameObject Games() =>
-        Kit.Canvas("Catalogue", order: 0)
-            .Child(Kit.Button("Tavimo", Shapes.Slab(820, 900, 64, Theme.Cream))
-                .OnClick(new SceneManagerScriptableObj(TavimoVariables.HomeSceneName).SwitchToScene)
-                .Child(Kit.Icon("Room", "Art/ShowRoom", 660).At(0, 90))
-                .Child(Kit.Picture("Logo", Logo.Tavimo).Scaled(0.7f).At(0, -330)));
 }

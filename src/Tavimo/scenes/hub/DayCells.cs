@@ -21,7 +21,8 @@ public static class DayCells
 
     /// <summary>Cells that carry a <see cref="DayScript"/> and show each day's title, picture and coins.</summary>
     public static List<GameObject> Of(IEnumerable<DayClass> days) =>
-        [.. days.Select((day, index) => WithScript(Cell(index, day.m_SpriteImageName, $"{day.m_NormalRewards.Coins}")))];
+        [.. days.Select(
+            (day, index) => WithScript(Cell(index, day.m_SpriteImageName, $"{day.m_NormalRewards.Coins}")))];
 
     /// <summary>A bare cell at its place in the week, with the children "Title", "Reward" and "Amount".</summary>
     public static GameObject Cell(int day, string picture, string amount)
@@ -59,6 +60,6 @@ public static class DayCells
     private static GameObject Extra(string name, float y) =>
         Kit.Picture(name, null).Sized(48, 48).Pinned(Anchor.Right, -32, y).Inactive();
 
-    private static Sprite Face(int day, Color color) =>
+    public static Sprite Face(int day, Color color) =>
         Shapes.Slab(day == Week - 1 ? Width : CellWidth, CellHeight, 40, color, lip: 6);
 }

@@ -5,6 +5,27 @@ public static class HubTemplates
 {
     public static void Register()
     {
+        Posters.RegisterPictures();
         Resources.ProvideTemplate(RateUsPopup.TemplatePath, RatingPopUps.RateUs);
+        _ = new PopUpManager
+        {
+            PanelSettingPrefabRef = TopBar.Settings,
+            RateUsPrefabRef = RatingPopUps.RateUs,
+            CanvasRateUsPopUpPrefabRef = RatingPopUps.RateUs,
+            RatingPrefabRef = RatingPopUps.Rating,
+            SharePrefabRef = CoinPanels.Share,
+            WelcomePrefabRef = HubPopUps.Welcome,
+            XpSystemPrefabRef = XpBars.ForHub,
+            XpSystem1PrefabRef = XpBars.ForLevelComplete,
+            CoinsAdsRewardingSystemPrefabRef = XpBars.VideoSteps,
+            PanelUnlockGameRef = HubPopUps.GameUnlocked,
+            FreeGiftBoxPopUpPrefab = HubPopUps.GiftBox,
+            RocketRewardPopUpPrefab = HubPopUps.RocketOffer,
+            NotificationPopUpPrefabRef = HubPopUps.Notifications,
+            AdvertisePopUpPrefabRef = HubServices.AdvertPopUp,
+            NonIntrusiveImageAdsWaterFallPrefabRef = HubServices.AdvertWaterfall,
+            AdinMoBricklePrefabRef = () => HubServices.Advert(new ImageAdTransformScriptA()),
+            AnzuAds = () => HubServices.Advert(new ImageAdTransformScriptB()),
+        };
     }
 }

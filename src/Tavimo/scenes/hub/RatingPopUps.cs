@@ -15,7 +15,8 @@ public static class RatingPopUps
         clips.Clips[RateUsPopup.EntranceClip] =
             () => [Tween.Value(root, 0, 1, 0.25f, Ease.OutQuad, alpha => group.Alpha = alpha)];
         clips.Clips[RateUsPopup.StarsClip] =
-            () => stars.Select((star, index) => star.PunchScale(new Vector3(0.3f), 0.4f, swings: 1).After(0.1f * index));
+            () => stars.Select(
+                (star, index) => star.PunchScale(new Vector3(0.3f), 0.4f, swings: 1).After(0.1f * index));
         foreach (var (index, star) in stars.Index())
         {
             star.OnClick(() => popUp.ButtonApplyRatting(index + 1));

@@ -1,6 +1,8 @@
 namespace Tavimo.Scenes;
 
-/// <summary>The pieces of the bar across the top of the hub, which a directly launched game borrows for its menu.</summary>
+/// <summary>
+/// The pieces of the bar across the top of the hub, which a directly launched game borrows for its menu.
+/// </summary>
 public static class TopBar
 {
     public const float Y = -92;

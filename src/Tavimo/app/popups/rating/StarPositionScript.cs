@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Places the row of stars for the current language. After Spanish, languages keep the layout's place.</summary>
+/// <summary>
+/// Places the row of stars for the current language. After Spanish, languages keep the layout's place.
+/// </summary>
 public sealed class StarPositionScript : Component
 {
     /// <summary>In the order of <see cref="SelectedLanguageEnum"/>.</summary>

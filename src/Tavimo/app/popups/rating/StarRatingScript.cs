@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Lights the stars of a rating dialog and brings its submit button to life. It sits on a child of it.</summary>
+/// <summary>
+/// Lights the stars of a rating dialog and brings its submit button to life. It sits on a child of it.
+/// </summary>
 public sealed class StarRatingScript : Component
 {
     public required GameObject SubmitButton;

@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>The five-star rating dialog. Either answer hides it and runs <see cref="RateUsPopUpCloseAction"/>.</summary>
+/// <summary>
+/// The five-star rating dialog. Either answer hides it and runs <see cref="RateUsPopUpCloseAction"/>.
+/// </summary>
 public sealed class RateUsPopup : Component
 {
     public const string TemplatePath = "PopupPrefab/CanvasRateusPopup";

@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>One day of the seven-day reward, flattened as its <see cref="DayScript"/> holds it. It gives no lives.</summary>
+/// <summary>
+/// One day of the seven-day reward, flattened as its <see cref="DayScript"/> holds it. It gives no lives.
+/// </summary>
 public readonly record struct DailyRewardsDayStruct(DayClass Day)
 {
     public string m_dayString => Day.m_Title;

@@ -1,0 +1,7 @@
+namespace Tavimo;
+
+/// <summary>Takes the hub's analytics events.</summary>
+public interface IAnalyticsClient
+{
+    void CustomEvent(string name);
+}

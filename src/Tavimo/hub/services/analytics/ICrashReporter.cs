@@ -1,0 +1,7 @@
+namespace Tavimo;
+
+/// <summary>Collects the errors of a run.</summary>
+public interface ICrashReporter
+{
+    void Start(string applicationVersion);
+}

@@ -1,0 +1,40 @@
+namespace Tavimo;
+
+/// <summary>The facade of a product-analytics service. None is connected, so its events go nowhere.</summary>
+public sealed class ProductAnalyticsController : HubSingleton<ProductAnalyticsController>
+{
+    private const string OpenedGamesKey = "VistrelFirstLaunchGameNames";
+
+    public static ProductAnalyticsController? instance => Instance;
+
+    public void InitialiseAnalytics() { }
+
+    public void AnalyticEvent(string EventString) { }
+
+    public void AnalyticEvent(string EventString, Dictionary<string, object> Data) { }
+
+    public void AnalyticEvent(string EventName, string EventParameter) =>
+        AnalyticEvent(EventName, new Dictionary<string, object> { ["PSLanguage"] = EventParameter });
+
+    public void RateAnalytics(int Ratting) =>
+        AnalyticEvent("Rating", new Dictionary<string, object> { ["Ratting"] = Ratting });
+
+    /// <summary>Notes in which order the player first opens the games.</summary>
+    public void AnalyticEventGameFirstLaunch(string GameUniqueName)
+    {
+        var saved = Prefs.GetString(OpenedGamesKey);
+        if (saved.Contains(GameUniqueName))
+        {
+            return;
+        }
+
+        string[] opened = [.. saved.Split(';', StringSplitOptions.RemoveEmptyEntries), GameUniqueName];
+        var ordinal = opened.Length switch { 1 => "1st", 2 => "2nd", 3 => "3rd", var count => $"{count}th" };
+        var eventName = $"{ordinal}-gm_opn_1sttime";
+        AnalyticEvent(eventName, new Dictionary<string, object> { ["GameName"] = GameUniqueName });
+        Prefs.SetString(OpenedGamesKey, string.Join(';', opened));
+        Log.Info($"{eventName}\t{GameUniqueName}");
+    }
+
+    protected override void OnFirstFrame() => Prefs.SetString(OpenedGamesKey, Prefs.GetString(OpenedGamesKey));
+}

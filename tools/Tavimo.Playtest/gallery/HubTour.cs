@@ -1,0 +1,33 @@
+namespace Tavimo.Playtest;
+
+public sealed class HubTour : IGalleryTour
+{
+    public string[] Settings => [HubVisit.StartInHub];
+
+    public void Walk(GameRun game, Action<string> shoot)
+    {
+        game.WaitForHub();
+        shoot("hub");
+        game.Click("Tavimo/Icon");
+        game.WaitForScene(TavimoVariables.HomeSceneName);
+        SDKDataHolder.startDate = SavedDates.ShortDate(game.Now.AddDays(-2));
+        game.Click("BackButton");
+        game.Wait(3);
+        shoot("hub-daily-reward");
+        game.Click("NoThanks");
+        game.Wait(1);
+
+        HubVisit.UseLockedCatalogue();
+        game.ReturnToHub();
+        shoot("hub-locks");
+        SDKDataHolder.TotalXPPointsCollected = 30;
+        var bar = game.Open(PopUpManager.Instance!.XpSystem1PrefabRef, 0);
+        bar.Get<XPSystemScript>().ActivateFillingAnimAfterScalingTheObj = true;
+        game.Wait(4);
+        game.Open(PopUpManager.Instance.PanelUnlockGameRef, 1);
+        shoot("hub-game-unlocked");
+        game.Click("GoToMenu");
+        game.Wait(6);
+        shoot("hub-spotlight");
+    }
+}

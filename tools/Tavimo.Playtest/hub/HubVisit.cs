@@ -1,0 +1,62 @@
+using System.Text.Json.Nodes;
+
+namespace Tavimo.Playtest;
+
+/// <summary>Ways into the hub, and catalogues to try it with.</summary>
+public static class HubVisit
+{
+    public const string StartInHub = "ActivateingGameDirectly_DirectlyGettingInTheGame=false";
+
+    /// <summary>Waits out the loading screen of a run that starts into the hub.</summary>
+    public static void WaitForHub(this GameRun game)
+    {
+        game.WaitUntil(() => game.Shows("Hub/SettingsButton"));
+        game.Step(2);
+    }
+
+    public static void ReturnToHub(this GameRun game)
+    {
+        ButtonScript.BackToHome();
+        game.Step(2);
+    }
+
+    /// <summary>
+    /// Replaces the default catalogue. Each game is the word game's entry with a name and changes of its own.
+    /// </summary>
+    public static void UseCatalogue(
+        params (string Name, int Row, int Column, int Level, Action<JsonNode>? Change)[] games)
+    {
+        var catalogue = JsonNode.Parse(Resources.LoadText(JsonClass.Folder + JsonClass.Names[1])!)!;
+        var model = catalogue["Games"]![0]!;
+        catalogue["Games"] = new JsonArray([.. games.Select(game =>
+        {
+            var entry = model.DeepClone();
+            (entry["UniqueName"], entry["DisplayNameImage"]) = (game.Name, game.Name);
+            (entry["MyRowIndex"], entry["MyColumnIndex"]) = (game.Row, game.Column);
+            entry["XPLevelRequiredToUnlockThisGame"] = game.Level;
+            entry["SceneToOpen"] = $"{game.Name}Scene";
+            Scene.Register($"{game.Name}Scene", () => [Scenes.Kit.MainCamera(), Scenes.Kit.Canvas("Menu", order: 0)]);
+            game.Change?.Invoke(entry);
+            return entry;
+        })]);
+        Resources.ProvideText(JsonClass.Folder + JsonClass.Names[0], catalogue.ToJsonString());
+    }
+
+    /// <summary>Six games in three rows; Brickle, in the last, needs level 1 and Pobbler level 7.</summary>
+    public static void UseLockedCatalogue() =>
+        UseCatalogue(
+            ("Tavimo", 1, 1, 0, null),
+            ("Pobbler", 1, 2, 7, null),
+            ("Fennix", 2, 1, 12, null),
+            ("Pairlo", 2, 2, 20, null),
+            ("Brickle", 3, 1, 1, entry => entry["Icon-before-press"] = "Brickle"),
+            ("Rubbit", 3, 2, 30, null));
+
+    /// <summary>Opens a pop-up over the hub.</summary>
+    public static GameObject Open(this GameRun game, Template? template, float seconds = 0.6f)
+    {
+        var popUp = template!.Spawn(game.Find("Hub"));
+        game.Wait(seconds);
+        return popUp;
+    }
+}
