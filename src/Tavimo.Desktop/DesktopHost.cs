@@ -81,9 +81,15 @@ public sealed class DesktopHost : IDisposable
         _time.Start();
         SDL_DelayNS((ulong)_pacer.UntilNextStep(_time.Elapsed).TotalNanoseconds);
 
+        return RunSteps(_pacer.TakeDueSteps(_time.Elapsed));
+    }
+
+    /// <summary>Takes this many steps at once, and draws if need be. False once the window is closed.</summary>
+    public bool RunSteps(int steps)
+    {
         var start = _time.Elapsed;
         _events.Pump();
-        for (var steps = _pacer.TakeDueSteps(start); steps > 0; steps--)
+        for (; steps > 0; steps--)
         {
             Log.Guard(Runtime.Step);
         }
@@ -98,6 +104,9 @@ public sealed class DesktopHost : IDisposable
         LastFrameWork = _time.Elapsed - start;
         return !_events.CloseAsked;
     }
+
+    /// <summary>Shows a picture that is not the game's, until the game is next drawn.</summary>
+    public void Show(Action<SKCanvas, int, int> paint) => _window.Draw(paint);
 
     public void Dispose()
     {

@@ -29,7 +29,6 @@ public static class GridBench
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
-        times.Sort();
-        figures.Add("word-search grid built, 99th percentile", times[times.Count * 99 / 100], "ms", 2);
+        figures.Add("word-search grid built, 99th percentile", FrameTimes.Percentile(times, 99), "ms", 2);
     }
 }

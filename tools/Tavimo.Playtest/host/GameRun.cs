@@ -9,7 +9,14 @@ public sealed class GameRun
     private Vector2 _pointer;
     private bool _held;
 
-    private GameRun(DateTime now) => Now = now;
+    private GameRun(DateTime now)
+    {
+        Now = now;
+        Log.Written += Record;
+    }
+
+    /// <summary>What runs one frame.</summary>
+    public Action RunFrame { get; set; } = Runtime.Step;
 
     /// <summary>The device's clock. It moves with the frames, and can be set.</summary>
     public DateTime Now { get; set; }
@@ -23,12 +30,15 @@ public sealed class GameRun
     /// <summary>Called after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>Takes the pointer of a game that has been started elsewhere, such as in the real window.</summary>
+    public static GameRun Join() => new(Device.Now);
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             Now += TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
-            Runtime.Step();
+            RunFrame();
             AfterFrame?.Invoke();
         }
     }
@@ -125,7 +135,6 @@ public sealed class GameRun
         Action<GameRun> script, string dataFolder, string[] settings, bool landscape, int seed, DateTime now, bool emptyStage)
     {
         var run = new GameRun(now);
-        Log.Written += run.Record;
         var platform = new Platform
         {
             DataFolder = dataFolder,

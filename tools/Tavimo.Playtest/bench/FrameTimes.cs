@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tavimo.Desktop;
+
+namespace Tavimo.Playtest;
+
+/// <summary>Runs frames in the real window without pausing between them, and times each by what it shows.</summary>
+public sealed class FrameTimes(DesktopHost host)
+{
+    private const string Cleared = "cleared";
+    private const int FramesBetweenCleared = 40;
+
+    private readonly List<(double Milliseconds, string Kind)> _frames = [];
+    private int _pressesNotShown;
+
+    public void RunFrame()
+    {
+        var (scene, drawn) = (Scene.Current, host.FramesDrawn);
+        host.RunSteps(1);
+        if (Scene.Current == scene && AutoPlayer.IsOnGameScreen)
+        {
+            var wasDrawn = host.FramesDrawn > drawn;
+            _frames.Add((host.LastFrameWork.TotalMilliseconds, wasDrawn ? KindOfFrame() : ""));
+            _pressesNotShown += Pointer.Pressed && !wasDrawn ? 1 : 0;
+        }
+
+        // Spread over the run, so that whatever else the machine is doing weighs on both sides of a ratio.
+        if (Clock.Frame % FramesBetweenCleared == 0)
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Show(static (canvas, _, _) => canvas.Clear(SKColors.Black));
+            _frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, Cleared));
+        }
+    }
+
+    public void Report(Figures figures)
+    {
+        var cleared = Percentile(_frames.Where(frame => frame.Kind == Cleared).Select(frame => frame.Milliseconds), 50);
+        foreach (var kind in _frames.Where(frame => frame.Kind is not ("" or Cleared)).GroupBy(frame => frame.Kind))
+        {
+            var median = Percentile(kind.Select(frame => frame.Milliseconds), 50);
+            figures.Add($"{kind.Key}, against a cleared frame ({cleared:0.0} ms)", median / cleared, "times", 4);
+        }
+
+        var played = _frames.Where(frame => frame.Kind != Cleared).Select(frame => frame.Milliseconds).ToList();
+        figures.Add($"99th percentile of {played.Count} frames", Percentile(played, 99), "ms", 16.7);
+        figures.Add("longest frame", played.Max(), "ms", 50);
+        figures.Add("presses that did not show in their frame", _pressesNotShown, "", 0);
+    }
+
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count * percent / 100];
+    }
+
+    private static string KindOfFrame() =>
+        RoomsManager.m_RoomManagerInstance.m_EnablingRoomPartActive ? "reveal"
+        : Pointer.Held && !Pointer.Pressed ? $"swipe in {GameManager.GM_Instance.m_CurrentGameMode}"
+        : "";
+}
