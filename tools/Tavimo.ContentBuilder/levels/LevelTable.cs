@@ -56,7 +56,7 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
         return from word in words
                let letters = book.Alphabet.Spell(word)
                let count = letters.Count
-               select $"REGULAR,NO,{count},0,{count},Circle,,{word},{bonusCells},,,,,,,,," +
+               select $"REGULAR,NO,{count},0,{count},Circle,,{book.Written(word)},{bonusCells},,,,,,,,," +
                       $"{string.Join('-', letters)},{count}";
     }
 

@@ -6,6 +6,10 @@ public class CampaignTests
     [InlineData("--size 540x960")]
     [InlineData("--size 960x540 --set CurrentTavimoGameMode=Default")]
     [InlineData("--size 540x960 --set CurrentSelectedRoomsType=GenmojiMode")]
+    [InlineData("--size 540x960 --set defaultGameLanguage=Portuguese")]
+    [InlineData("--size 960x540 --set defaultGameLanguage=Spanish")]
+    [InlineData("--size 540x960 --set defaultGameLanguage=Telugu")]
+    [InlineData("--size 960x540 --set defaultGameLanguage=Arabic")]
     public void TheShippedLevelsCanBePlayedToTheEnd(string options) =>
         Assert.Contains("rooms complete; 0 restarts", Campaign.Run(PlaytestOptions.Parse(options.Split(' '))));
 
