@@ -75,6 +75,21 @@ public class WordSearchTests
         Assert.Equal("", Pointed);
     });
 
+    [Fact]
+    public void TheWordBoxRemembersFoundWordsUntilTheLevelEnds() => Fresh.Run(game =>
+    {
+        var player = OpenSearch(
+            game, Search("Sofa", "NAP"), Search("Cat", "MILK NAP"), Search("Lamp", "PET NAP", level: 2));
+        var box = game.Find("WordBox").Get<TextMesh>();
+        player.PlayUntil(() => AutoPlayer.Place.Part == 1 && IsReady);
+        Swipe(game, "MILK");
+        Assert.Equal("<color=black>MILK</color> <color=black>NAP</color> ", box.Text);
+
+        player.PlayUntil(() => AutoPlayer.Place.Level == 2 && IsReady);
+        Swipe(game, "PET");
+        Assert.Equal("<color=black>PET</color> N__ ", box.Text);
+    });
+
     [Theory]
     [InlineData(1, 0, 7, 300)]
     [InlineData(0, 0, 7, 300)]
