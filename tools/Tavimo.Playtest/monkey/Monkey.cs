@@ -74,7 +74,7 @@ public static class Monkey
         return $"{sent} pointer events in {runs} installs, {checks} checks for a dead end, no error";
     }
 
-    private static void Save((int Level, int Part, int Stacks) place)
+    public static void Save((int Level, int Part, int Stacks) place)
     {
         TavimoPlayerPerfs.CurrentPlayerLevel = place.Level;
         TavimoPlayerPerfs.CurrentRoomPartIndexValue = place.Part;
