@@ -96,7 +96,7 @@ public class JudgingTests
     });
 
     [Fact]
-    public void AMessageInLandscapeCoversNoAnswerBoxInAnyMode()
+    public void NeitherAMessageNorThePraiseCoversAnAnswerBoxInLandscape()
     {
         using var install = new Install { Landscape = true };
         install.Run(game =>
@@ -108,9 +108,14 @@ public class JudgingTests
                     && GameManager.GM_Instance.m_CurrentGameMode == mode
                     && Stage.All<LetterBoxScript>().Count() > 2);
                 GameManager.m_WMTextLabelAction!("Level 1", 1000);
-                var panel = game.Find("TextPanel").Get<SpriteView>().Bounds;
+                ProgressionFeedBackScript.m_ProgressionFeedBackActivationAction!(5);
+                game.Wait(0.6f);
                 var boxes = Stage.All<LetterBoxScript>().Select(box => box.GameObject.Get<SpriteView>().Bounds);
-                Assert.DoesNotContain(boxes, box => box.Overlaps(panel));
+                foreach (var cover in new[] { "TextPanel", "Praise" })
+                {
+                    var bounds = game.Find(cover).Get<SpriteView>().Bounds;
+                    Assert.DoesNotContain(boxes, box => box.Overlaps(bounds));
+                }
             }
         });
     }
