@@ -30,7 +30,8 @@ public static class BrickleLevelComplete
                 .Child(Corner(Anchor.TopRight, -167).Child(Coins(out var balance).At(420, 0), out var coins)))
             .Child(Frame(Theme.Pick(1.15f, 0.8f))
                 .Child(new GameObject("banner").Sized(0, 0).At(0, 150)
-                    .Child(Banner("LvlText", Theme.Coral, "STACKS_LEVEL_CLEAR_TXT").Scaled(0), out var banner))
+                    .Child(Banner("LvlText", Theme.Coral, "STACKS_LEVEL_CLEAR_TXT").Scaled(0), out var banner)
+                    .Child(new GameObject("Confetti").Sized(0, 0).At(0, 353).With(new ConfettiBurst { Delay = 0.7f })))
                 .Child(FillBar().At(0, 80), out var fillBar)
                 .Child(new GameObject("panel (middle)").Sized(0, 0).At(0, -90)
                     .Child(ChapterRow(out var row), out var chapterArea), out var middle)
@@ -144,13 +145,15 @@ public static class BrickleLevelComplete
     private static GameObject ChapterRow(out BrickleChapterProgressionElement element)
     {
         var container = BrickleGameScreen.DigitRow("nodes", overlap: -26);
-        var card = Kit.Card("chapter progression", 880, 250)
-            .Child(container.At(0, 0))
+        var card = Kit.Card("chapter progression", 880, 300)
+            .Child(Kit.Label("caption", "", 50, 600, 64).At(0, 92), out var caption)
+            .Child(container.At(0, -28))
             .With(new BrickleChapterProgressionElement
             {
                 m_NumericSprites = BrickleSpriteCollection.Digits,
                 m_ChapterContainer = container,
                 m_ChapterNodeTemplate = Node,
+                m_ChapterCaption = caption.Get<TextMesh>(),
             }, out element);
         return card;
     }

@@ -1,4 +1,5 @@
 using Brickle.Data;
+using Tavimo;
 
 namespace Brickle.Core.UI;
 
@@ -13,6 +14,9 @@ public sealed class BrickleChapterProgressionElement : Component
 
     /// <summary>Makes one node; each carries a <see cref="BrickleChapterProgressionNode"/>.</summary>
     public required Template m_ChapterNodeTemplate;
+
+    /// <summary>Names the chapter above its row.</summary>
+    public TextMesh? m_ChapterCaption;
 
     private BrickleChapter? chapter;
 
@@ -32,6 +36,8 @@ public sealed class BrickleChapterProgressionElement : Component
         Log.Info($"chapter current = {start}");
         Log.Info($"chapter target = {end}");
         Log.Info($"chapter length = {end - start}");
+        m_ChapterCaption?.Text = string.Format(
+            TavimoLanguageScript.Instance.GetTextAccordingToLanguage("STACKS_CHAPTER_TXT"), Chapter.Index + 1);
         for (var n = 0; n < end - start; n++)
         {
             var node = m_ChapterNodeTemplate.Spawn(m_ChapterContainer).Get<BrickleChapterProgressionNode>();
