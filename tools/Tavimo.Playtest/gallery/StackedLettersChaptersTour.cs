@@ -11,11 +11,17 @@ public sealed class StackedLettersChaptersTour : IGalleryTour
     {
         Prefs.SetInt("BRK_SDATA_FIRSTLAUNCH", 1);
         Prefs.SetInt(BrickleProgression_Tavi.LevelIndexKey, 5);
+
+        // Enough to see the bar fill and gain a level.
+        SDKDataHolder.TotalXPPointsCollected = 30;
     }
 
     public void Walk(GameRun game, Action<string> shoot)
     {
         game.WaitForHub();
+
+        // The level that the bar reaches unlocks a game.
+        Prefs.SetInt("Aerolin", 1);
         game.Click("Brickle/Icon");
         game.WaitForScene(Scenes.BrickleScene.Name);
         game.Wait(1);
@@ -27,6 +33,10 @@ public sealed class StackedLettersChaptersTour : IGalleryTour
         shoot("stacks-level-complete-arriving");
         game.Wait(2.5f);
         shoot("stacks-level-complete");
+        game.Wait(2);
+        shoot("stacks-game-unlocked");
+        game.Click("PanelUnlockGame(Clone)/Panel/Dialog/CloseButton");
+        game.Wait(0.5f);
 
         game.Click("button (continue)");
         WinTheLevel(game);
