@@ -70,7 +70,7 @@ public static class BrickleLevelComplete
                 .Child(Kit.IconButton("button (back)", "Icons/Back", Theme.Blue).Pinned(Anchor.TopLeft, 92, -92),
                     out var back)
                 .Child(Coins(out var balance).Pinned(Anchor.TopRight, -192, -92), out var coins))
-            .Child(Frame(Theme.Pick(1.1f, 0.64f))
+            .Child(Frame(Theme.Pick(1.1f, 0.7f))
                 .Child(Banner("title", Gold, "").At(-7, 1200)
                     .Child(Kit.Label("complete", "", 50, 640, 70).Saying("STACKS_CHAPTER_COMPLETE_TXT").At(0, -128)),
                     out var title)
@@ -82,7 +82,7 @@ public static class BrickleLevelComplete
                     .Child(Kit.Icon("coin", "Icons/Coin", 78).At(-92, 4))
                     .Child(Kit.Label("reward", "", 70, 190, 100).At(44, 4), out var reward), out var rewardButton)
                 .Child(Kit.TextButton("button (continue)", "", Theme.Teal, null, ContinueWidth, ContinueHeight)
-                    .Saying("CONTINUE_TXT").At(0, -700), out var next));
+                    .Saying("CONTINUE_TXT").At(0, Theme.Pick(-700, -665)), out var next));
         var view = root.Add(new BrickleChapterCompleteView_Tavi
         {
             m_BalanceLabel = balance.Get<TextMesh>(),
