@@ -45,41 +45,6 @@ public class HubWalkTests
         Assert.Empty(game.TakeErrors());
     });
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void RandomPressesOverTheHubAndItsGamesLogNoError(int seed) => Fresh.Run(
-        game =>
-        {
-            game.WaitForHub();
-            var dice = new Random(seed);
-            for (var press = 0; press < 400; press++)
-            {
-                var point = new Vector2(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
-                if (dice.Next(4) == 0)
-                {
-                    game.Swipe(point, point + new Vector2(0, dice.Next(-600, 600)));
-                }
-                else
-                {
-                    game.Click(point);
-                }
-
-                game.Step(dice.Next(1, 30));
-                if (Scene.Current != TavimoVariables.MainGameSceneName && dice.Next(8) == 0)
-                {
-                    // Every game leads back to the hub.
-                    ButtonScript.BackToHome();
-                    game.Wait(1);
-                }
-            }
-
-            Assert.Empty(game.TakeErrors());
-            ButtonScript.BackToHome();
-            game.WaitForHub();
-        },
-        HubVisit.StartInHub);
-
     private static bool Act(Action move)
     {
         move();

@@ -19,6 +19,9 @@ public static class BrickleLevelComplete
 
     private static readonly Color Gold = Color.Hex("#f9ab27");
 
+    /// <summary>The jigsaw's picture takes the middle, so the banner and the bar stand higher.</summary>
+    private static bool Jigsaw => SDKIDs.currentLevelScreenEnum == LevelCompleteScreenEnum.ActivateJigsawPuzzle;
+
     public static GameObject LevelComplete()
     {
         var animator = new TweenClips();
@@ -28,11 +31,11 @@ public static class BrickleLevelComplete
                 .Child(Corner(Anchor.TopLeft, 67).Child(
                     Kit.IconButton("button (back)", "Icons/Back", Theme.Blue).At(-260, 0), out var back))
                 .Child(Corner(Anchor.TopRight, -167).Child(Coins(out var balance).At(420, 0), out var coins)))
-            .Child(Frame(Theme.Pick(1.15f, 0.8f))
-                .Child(new GameObject("banner").Sized(0, 0).At(0, 150)
-                    .Child(Banner("LvlText", Theme.Coral, "STACKS_LEVEL_CLEAR_TXT").Scaled(0), out var banner)
+            .Child(Frame(Jigsaw ? Theme.Pick(0.95f, 0.66f) : Theme.Pick(1.15f, 0.8f))
+                .Child(new GameObject("banner").Sized(0, 0).At(0, Jigsaw ? 60 : 150)
+                    .Child(Banner("LvlText", Theme.Coral, "STACKS_LEVEL_CLEAR_TXT").At(0, 353), out var banner)
                     .Child(new GameObject("Confetti").Sized(0, 0).At(0, 353).With(new ConfettiBurst { Delay = 0.7f })))
-                .Child(FillBar().At(0, 80), out var fillBar)
+                .Child(FillBar().At(0, -235).Inactive(), out var fillBar)
                 .Child(new GameObject("panel (middle)").Sized(0, 0).At(0, -90)
                     .Child(ChapterRow(out var row), out var chapterArea), out var middle)
                 .Child(Kit.TextButton("button (continue)", "", Theme.Teal, null, ContinueWidth, ContinueHeight)

@@ -94,6 +94,7 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
                 LvlText.SetActive(true);
                 AnimateBanner();
                 chapterProgression.SetActive(false);
+                ShowBalance();
                 ShowJigsaw();
                 break;
             default:
@@ -322,6 +323,7 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     {
         Log.Info("animating the level-next");
         LvlText.At(0, 1200);
+        LvlText.LocalScale = Vector3.Zero;
         LvlText.TweenAnchored(
             new Vector2(0, Jigsaw ? 636 : 353), BrickleVariables_Tavi.lvlClrScr_LvlTextPosAnimationDuration, Ease.InBack);
         var scale = Jigsaw ? 0.8f : 1;
