@@ -95,15 +95,16 @@ public class StackLevelCompleteTests
     });
 
     [Theory]
-    [InlineData(LevelCompleteScreenEnum.None)]
-    [InlineData(LevelCompleteScreenEnum.ActivateChapters)]
-    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle)]
-    [InlineData(LevelCompleteScreenEnum.ActivateThreeDMeta)]
-    public void ContinueComesInEveryMetaThoughAnAnnouncedGameGotNoPopUp(LevelCompleteScreenEnum meta) =>
+    [InlineData(LevelCompleteScreenEnum.None, true)]
+    [InlineData(LevelCompleteScreenEnum.ActivateChapters, true)]
+    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle, true)]
+    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle, false)]
+    [InlineData(LevelCompleteScreenEnum.ActivateThreeDMeta, true)]
+    public void ContinueComesInEveryMetaThoughAnAnnouncedGameGotNoPopUp(LevelCompleteScreenEnum meta, bool xp) =>
         Fresh.RunEmpty(game =>
         {
             SDKIDs.currentLevelScreenEnum = meta;
-            SDKDataHolder.EnableXpSystem = true;
+            SDKDataHolder.EnableXpSystem = xp;
             (SDKDataHolder.isPopUpActive, SDKDataHolder.NewGameUnlocked) = (true, true);
             Stacks.Reach(2, "DOG/CAT", "CAT DOG");
             Stacks.Launch(game);

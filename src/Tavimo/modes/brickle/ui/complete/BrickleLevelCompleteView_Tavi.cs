@@ -342,6 +342,8 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     {
         if (XPSystem_Brickle is not { IsDestroyed: false } bar)
         {
+            // Without the bar the jigsaw still leads on to Continue.
+            nextMethod();
             return;
         }
 
