@@ -43,12 +43,15 @@ public class StackLevelCompleteTests
     });
 
     [Theory]
-    [InlineData(3, 30, false)]
-    [InlineData(25, 60, false)]
-    [InlineData(7, 40, true)]
-    public void AChapterRewardIsPaidOnceOnContinueAndNotAtAllOnBack(int level, int reward, bool back) =>
+    [InlineData(3, 30, false, LevelCompleteScreenEnum.ActivateChapters)]
+    [InlineData(25, 60, false, LevelCompleteScreenEnum.ActivateChapters)]
+    [InlineData(7, 40, true, LevelCompleteScreenEnum.ActivateChapters)]
+    [InlineData(12, 40, false, LevelCompleteScreenEnum.None)]
+    public void AChapterRewardIsPaidOnceOnContinueAndNotAtAllOnBack(
+        int level, int reward, bool back, LevelCompleteScreenEnum meta) =>
         Fresh.RunEmpty(game =>
         {
+            SDKIDs.currentLevelScreenEnum = meta;
             Stacks.Reach(level, "DOG/CAT", "CAT DOG");
             Stacks.Launch(game);
             var balance = BrickleProgression_Tavi.Balance;

@@ -69,6 +69,15 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     {
         base.OnViewLoaded(controller);
         AdvanceAudioAdverts();
+
+        // First, so that whatever this view shows already counts the win.
+        if (!Daily && !SDKIDs.enableDailyCalender)
+        {
+            var before = BrickleProgression_Tavi.CurrentLevelIndex;
+            BrickleProgression_Tavi.Advance();
+            advanced = BrickleProgression_Tavi.CurrentLevelIndex > before;
+        }
+
         switch (Meta)
         {
             case LevelCompleteScreenEnum.ActivateChapters:
@@ -105,13 +114,6 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
                 break;
         }
 
-        if (!Daily && !SDKIDs.enableDailyCalender)
-        {
-            var before = BrickleProgression_Tavi.CurrentLevelIndex;
-            BrickleProgression_Tavi.Advance();
-            advanced = BrickleProgression_Tavi.CurrentLevelIndex > before;
-        }
-
         if (SDKDataHolder.EnableXpSystem && PopUpManager.Instance?.XpSystem1PrefabRef is { } bar)
         {
             XPSystem_Brickle = bar.Spawn(Content);
@@ -133,7 +135,6 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
             return;
         }
 
-        Log.Info($"level:{BrickleProgression_Tavi.CurrentLevelIndex}");
         Log.Info($"level:{BrickleProgression_Tavi.CurrentLevelIndex}");
         LaunchNextLevel();
         HideAdverts();
