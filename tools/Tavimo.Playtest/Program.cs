@@ -11,8 +11,9 @@ try
         ["monkey", .. var rest] => Monkey.Run(PlaytestOptions.Parse(rest)),
         ["window", .. var rest] => WindowCampaign.Run(PlaytestOptions.Parse(rest)),
         ["kills", .. var rest] => Kills.Run(PlaytestOptions.Parse(rest)),
+        ["saves", .. var rest] => Saves.Run(PlaytestOptions.Parse(rest)),
         ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest)),
-        _ => throw new BadSettingException("usage: playtest.sh campaign|window|interrupt|monkey|kills|gallery DIR|bench [OPTION]..."),
+        _ => throw new BadSettingException("usage: playtest.sh campaign|window|interrupt|monkey|kills|saves|gallery DIR|bench [OPTION]..."),
     });
     return 0;
 }
