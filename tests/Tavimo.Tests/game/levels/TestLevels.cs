@@ -39,9 +39,13 @@ public static class TestLevels
         return string.Join(',', cells);
     }
 
-    /// <summary>Replaces every English table, and asks for an interstitial after each even level.</summary>
+    /// <summary>
+    /// Replaces every English table, and asks for an interstitial after each even level. Today's daily reward counts
+    /// as claimed, so that its calendar stays out of the way.
+    /// </summary>
     public static void Provide(params string[] rows)
     {
+        DailyClaim.Calendar.TryClaim(0, () => { });
         string[] names = ["Tavimo_GameModes_Data", "Tavimo Levels", "Tavimo Levels Images", "Tavimo_Genmoji_Data"];
         foreach (var name in names)
         {
