@@ -49,8 +49,8 @@ public static class GameScene
         GameServicesBuilder.AdFreePeriod(),
         GameServicesBuilder.Interstitials(),
         GameServicesBuilder.RoomCamera(),
-        new GameObject("RateUs").With(new RateUsPopUpScript()),
-        new GameObject("Interstitial").With(new InterstitialAdsPopUpScript()).Inactive().As(out var interstitial),
+        InterstitialBuilder.RateUs(),
+        InterstitialBuilder.Build().As(out var interstitial),
 
         // Last, so that everything above is ready when the level is read and play begins.
         new GameObject("Levels")
