@@ -7,7 +7,7 @@ public static class GiftsBuilder
 
     private const float CardWidth = 410;
     private const float CardHeight = 330;
-    private const float PictureY = 52;
+    private const float PictureY = 72;
 
     private static int Columns => Theme.Pick(2, 3);
 
@@ -50,20 +50,21 @@ public static class GiftsBuilder
         {
             1 => [0, 0, 0],
             2 => [-90, 90, 0],
-            _ => [-128, 0, 128],
+            _ => [-132, 0, 132],
         };
+        var small = count == 3 ? 84 : 96;
         var card = Kit.Patch($"Gift{step.m_Id}", CardWidth, CardHeight, 44, Theme.Sand)
             .Child(Kit.Picture("Badge", Shapes.Disc(78, Theme.Pink, lip: 5)).Pinned(Anchor.TopLeft, 46, -46)
                 .Child(Kit.Label("Number", "", 44, 60, 56).Embossed(Theme.Pink))
                 .Child(Kit.Icon("Waiting", "Icons/Clock", 52).Inactive()), out var badge)
-            .Child(Reward("Main", count == 1 ? 140 : 112).At(places[0], PictureY), out var main)
+            .Child(Reward("Main", count switch { 1 => 130, 2 => 112, _ => 96 }).At(places[0], PictureY), out var main)
             .Child(Plus("Plus1").At((places[0] + places[1]) / 2, PictureY + 10), out var plus1)
-            .Child(Reward("Second", 96).At(places[1], PictureY), out var second)
+            .Child(Reward("Second", small).At(places[1], PictureY), out var second)
             .Child(Plus("Plus2").At((places[1] + places[2]) / 2, PictureY + 10), out var plus2)
-            .Child(Reward("Third", 96).At(places[2], PictureY), out var third)
-            .Child(Kit.Picture("Collected", Shapes.Disc(104, Theme.Teal, lip: 6)).At(0, -104).Inactive()
+            .Child(Reward("Third", small).At(places[2], PictureY), out var third)
+            .Child(Kit.Picture("Collected", Shapes.Disc(104, Theme.Teal, lip: 6)).At(0, -110).Inactive()
                 .Child(Kit.Icon("Icon", "Icons/Check", 66)), out var collected)
-            .Child(CollectButton().At(0, -104), out var collect);
+            .Child(CollectButton().At(0, -110), out var collect);
         return card.With(new FreeCoinsPopUp_ObjectScript
         {
             m_IdObjectRef = badge,
@@ -85,7 +86,7 @@ public static class GiftsBuilder
     // The amount stands under the picture; a discount tag at its corner.
     private static GameObject Reward(string name, float size) =>
         Kit.Picture(name, null).Sized(size, size).Set<Image>(image => image.PreserveAspect = true)
-            .Child(Kit.Label("Amount", "", 38, 150, 48).At(0, -size / 2 - 26)
+            .Child(Kit.Label("Amount", "", 38, 150, 48).At(0, -size / 2 - 22)
                 .Set<TextMesh>(label => label.RightToLeft = false))
             .Child(Kit.Picture("Discount", Shapes.Slab(70, 38, 19, Theme.Coral, lip: 3)).At(size / 2, size / 2).Inactive()
                 .Child(Kit.Label("Label", "%", 28, 56, 32).Tinted(Color.White)));

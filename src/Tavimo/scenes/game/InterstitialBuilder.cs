@@ -6,8 +6,8 @@ public static class InterstitialBuilder
     /// <summary>Switched off. Its close button shows a countdown, and then its cross.</summary>
     public static GameObject Build()
     {
-        var dialog = Kit.Dialog(900, 1000, Theme.Blue).Saying("ADVERT_TXT")
-            .Child(Kit.Patch("AdSpace", 760, 640, 40, Theme.Sand).At(0, -40)
+        var dialog = Kit.Dialog(900, 860, Theme.Blue).Saying("ADVERT_TXT")
+            .Child(Kit.Patch("AdSpace", 760, 600, 40, Theme.Sand).At(0, -40)
                 .Child(Kit.Icon("Video", "Icons/Video", 180).Tinted(Theme.Slate.WithAlpha(0.5f)))
                 .Child(Kit.Patch("InGameAd", 700, 580, 32, Theme.Blue.WithAlpha(0.25f)).Inactive()
                     .Child(Kit.Icon("Icon", "Icons/App", 220)), out var inGameAd))
