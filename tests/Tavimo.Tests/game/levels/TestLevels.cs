@@ -55,8 +55,13 @@ public static class TestLevels
         Resources.ProvideText(LevelFileReaderScript.m_ShowAdsFileRef, "Level,Interstitial\n1,0\n2,1\n3,0\n4,1");
     }
 
+    /// <summary>Saves a place to start from, with today's daily reward worked out and claimed.</summary>
     public static void SavePlace(Install install, int level, int part) => install.RunEmpty(_ =>
-        (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue) = (level, part));
+    {
+        (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue) = (level, part);
+        new DateCalculationEventListenerScript().CalculateDate();
+        DailyClaim.Calendar.TryClaim(0, () => { });
+    });
 
     /// <summary>Goes to the game screen, and stops after its first frame.</summary>
     public static AutoPlayer Open(GameRun game, params string[] rows)

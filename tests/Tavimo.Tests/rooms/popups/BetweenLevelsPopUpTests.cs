@@ -65,7 +65,7 @@ public class BetweenLevelsPopUpTests
         Assert.Equal(stars, StarsLit(game));
         game.Click("ButtonSubmit");
         game.Wait(0.5f);
-        Assert.Equal((1, false), (goneOn, game.Shows("CanvasRateusPopup")));
+        Assert.Equal((1, false), (goneOn, game.Shows("PanelRateUs")));
         Assert.StartsWith(link, game.OpenedLinks.Single());
     });
 
