@@ -110,17 +110,19 @@ public class CalendarTests
     }
 
     [Fact]
-    public void ItLeavesTheFirstLessonToBeLearnt() => Fresh.Run(
+    public void ItWaitsUntilTheFirstLessonIsLearnt() => Fresh.Run(
         game =>
         {
             Open(game, Part("Cat", "CAT"), Part("Rug", "RUG"));
-            game.Wait(2);
-            Assert.True(IsOpen);
+            game.WaitUntil(() => IntroTutorial.IsIntroTutorialActive);
+            Assert.False(IsOpen);
+            game.SwipeWord("CAT");
+            game.Wait(0.5f);
+            Assert.Equal((1, true), (TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial, IsOpen));
+            var before = Coins;
             game.Click(Claim);
             game.Wait(2.5f);
-            Assert.True(IntroTutorial.IsIntroTutorialActive);
-            game.SwipeWord("CAT");
-            Assert.Equal((1, false), (TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial, IsOpen));
+            Assert.Equal((false, before + DayCoins[0]), (IsOpen, Coins));
         },
         "ActivateIntroTutorial=true");
 

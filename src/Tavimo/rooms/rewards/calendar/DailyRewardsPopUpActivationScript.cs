@@ -1,3 +1,5 @@
+using TVM.Core.Tutorial;
+
 namespace Tavimo;
 
 /// <summary>Reads the days of the game screen's daily reward and opens the calendar when today's is due.</summary>
@@ -10,6 +12,8 @@ public sealed class DailyRewardsPopUpActivationScript : Component
     public required string m_DailyRewardsJson;
 
     public List<DayClass> m_DaysData { get; } = [];
+
+    private bool _due;
 
     public static DailyRewardsPopUpActivationScript? m_DailyRewardsPopUpInstance { get; private set; }
 
@@ -26,8 +30,21 @@ public sealed class DailyRewardsPopUpActivationScript : Component
         totalDays = DateCalculationEventListenerScript.totalDays;
 
         // Each daily reward keeps the date of its own last claim; the day number that the hub shares is only written.
-        if (TavimoPlayerPerfs.ActivateDailyRewardsPopUp != 0 && DailyClaim.Calendar.IsDue)
+        _due = TavimoPlayerPerfs.ActivateDailyRewardsPopUp != 0 && DailyClaim.Calendar.IsDue;
+        OnFrame();
+    }
+
+    // A new player learns the first word before the calendar covers the screen.
+    private static bool FirstLessonIsDue =>
+        Tutorial.AnyIsRunning
+        || (TavimoVariables.ActivateIntroTutorial && TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial == 0)
+        || (SorvikTutorial_Tavi.IntroIsDue && GameManager.GM_Instance?.CurrentPart?.m_GameMode == TavimoModes.sorvik);
+
+    protected override void OnFrame()
+    {
+        if (_due && !FirstLessonIsDue)
         {
+            _due = false;
             m_DailyRewardsPopUpObj.SetActive(true);
         }
     }
