@@ -34,9 +34,10 @@ public sealed class DailyRewardsPopUpActivationScript : Component
         OnFrame();
     }
 
-    // A new player learns the first word before the calendar covers the screen.
+    // A new player learns the first word, and any lesson on screen ends, before the calendar covers the screen.
     private static bool FirstLessonIsDue =>
         Tutorial.AnyIsRunning
+        || SorvikPowerTutorial_Tavi.ActiveInstance is not null
         || (TavimoVariables.ActivateIntroTutorial && TavimoPlayerPerfs.IsPlayerDoneWithIntroTutorial == 0)
         || (SorvikTutorial_Tavi.IntroIsDue && GameManager.GM_Instance?.CurrentPart?.m_GameMode == TavimoModes.sorvik);
 
