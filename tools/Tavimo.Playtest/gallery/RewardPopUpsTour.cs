@@ -44,6 +44,12 @@ public sealed class RewardPopUpsTour : IGalleryTour
         game.Click("InterstitialPopUp/Dialog/CloseButton");
         game.Wait(0.5f);
 
+        var video = Stage.Objects(includeInactive: true).Single(node => node.Name == "RewardedVideoPopUp");
+        video.SetActive(true);
+        game.Wait(1);
+        shoot("rewarded-video");
+        video.SetActive(false);
+
         RateUsPopUpScript.m_RateUsPopupInstance!.ActivateRateUsPopUp(() => { });
         game.Wait(1.5f);
         game.Click("Star4");

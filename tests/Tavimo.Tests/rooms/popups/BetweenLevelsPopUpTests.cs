@@ -71,4 +71,52 @@ public class BetweenLevelsPopUpTests
 
     private static int StarsLit(GameRun game) =>
         Enumerable.Range(1, RateUsPopup.Stars).Count(star => game.Shows($"Star{star}/Filled"));
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, RewardedVideoPopUpScript.Offer)]
+    public void TheVideoOfferPaysOnlyForAnEndedVideoAndThenOnce(bool videoEnds, int paid) => Fresh.Run(game =>
+    {
+        var video = new Video();
+        TavimoServices.RewardedVideo = video;
+        Begin(game, Part("Rug", "RUG"));
+        var popUp = Stage.Objects(includeInactive: true).Single(node => node.Name == "RewardedVideoPopUp");
+        popUp.SetActive(true);
+        game.Wait(0.6f);
+        Assert.Equal("Get 10        coins!", game.TextOn("RewardedVideoPopUp/Dialog/Description"));
+        var before = Coins;
+        game.Tap("WatchButton");
+        if (videoEnds)
+        {
+            video.Finish!();
+            video.Finish();
+        }
+
+        game.Wait(2);
+        Assert.Equal((before + paid, !videoEnds), (Coins, popUp.ActiveSelf));
+        if (!videoEnds)
+        {
+            Assert.True(game.Shows("RewardedVideoPopUp/CoinCounter"));
+            game.Tap("RewardedVideoPopUp/Dialog/CloseButton");
+        }
+
+        Assert.Equal((false, true), (popUp.ActiveSelf, game.Shows("Coins/CoinCounter")));
+
+        popUp.SetActive(true);
+        game.Wait(0.6f);
+        game.Tap("RewardedVideoPopUp/Dialog/Toggle");
+        Assert.Equal(1, TavimoPlayerPerfs.FreeCoinsPopUpEnableValue);
+        game.Tap("RewardedVideoPopUp/Dialog/Toggle");
+        Assert.Equal(0, TavimoPlayerPerfs.FreeCoinsPopUpEnableValue);
+        popUp.Get<RewardedVideoPopUpScript>().CongratulationsPopUpMethod();
+        game.Wait(0.6f);
+        Assert.Equal((false, true, 1), (popUp.ActiveSelf, game.Shows("CongratulationsPopUp"), TavimoPlayerPerfs.FreeCoinsPopUpEnableValue));
+    });
+
+    private sealed class Video : IRewardedVideoService
+    {
+        public Action? Finish { get; private set; }
+
+        public void Show(string placement, Action onComplete, Action? onError) => Finish = onComplete;
+    }
 }
