@@ -35,6 +35,7 @@ public sealed class RewardPopUpsTour : IGalleryTour
 
         TavimoVariables.CurrentInterstitialAdType = ChooseInterstitialAdType.IronSourceMRec;
         var advert = Stage.Objects(includeInactive: true).Single(node => node.Name == "InterstitialPopUp");
+        InterstitialAdsPopUpScript.m_InterstitialAdsCloseButtonAction = null;
         advert.SetActive(true);
         advert.Get<InterstitialAdsPopUpScript>().ActivateTimer();
         game.Wait(1.5f);

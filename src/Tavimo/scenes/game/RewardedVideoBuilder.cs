@@ -10,7 +10,9 @@ public static class RewardedVideoBuilder
                 .Child(Kit.Icon("Coin", "Icons/Coin", 200))
                 .Child(Kit.Picture("Play", Shapes.Disc(100, Theme.Coral, lip: 6)).At(100, -90)
                     .Child(Kit.Icon("Icon", "Icons/Video", 60))))
-            .Child(Kit.Paragraph("", 720, 110).At(0, -20), out var description)
+            .Child(Kit.Paragraph("", 720, 110).At(0, -20)
+                // In the room that the offer's text leaves between the amount and the word.
+                .Child(Kit.Icon("Coin", "Icons/Coin", 58).At(8, 0)), out var description)
             .Child(Kit.Paragraph("", 720, 110).Named("Description_RTL").At(0, -20).Inactive(), out var arabicDescription)
             .Child(Kit.TextButton("WatchButton", "", Theme.Teal, Click)
                 .Child(Kit.Label("Label_RTL", "", 56, 380, 102).Embossed(Theme.Teal).Inactive())
