@@ -11,6 +11,7 @@ public static class Catalogue
         HubTemplates.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(RopeScene.Name, RopeScene.Build);
+        Scene.Register(LanguageDemoScene.Name, LanguageDemoScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);
         Resources.ProvideTemplates(RoomLayout.Folder, RoomBuilder.TemplateFor);
