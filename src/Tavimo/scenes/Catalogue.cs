@@ -14,6 +14,7 @@ public static class Catalogue
         Scene.Register(LanguageDemoScene.Name, LanguageDemoScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);
+        Scene.Register(BrickleScene.Name, BrickleScene.Build);
         Resources.ProvideTemplates(RoomLayout.Folder, RoomBuilder.TemplateFor);
     }
 }
