@@ -155,7 +155,9 @@ public static class Monkey
         }
         catch (PlaytestException stuck)
         {
-            throw new PlaytestException($"{stuck.Message} ({where})");
+            var picture = Path.Combine(Path.GetTempPath(), "tavimo-stuck.png");
+            game.SavePicture(picture);
+            throw new PlaytestException($"{stuck.Message} ({where}), pictured in {picture}");
         }
     }
 

@@ -110,6 +110,29 @@ public class CalendarTests
     }
 
     [Fact]
+    public void ACalendarLeftOpenWhileTheClockGoesBackToAClaimedDayPaysNothingAndLetsThePlayerOn()
+    {
+        using var install = new Install { Now = Start.AddDays(1) };
+        install.Run(game =>
+        {
+            Open(game);
+            game.Click(Claim);
+            game.Wait(2.5f);
+        });
+        install.Now = Start.AddDays(2);
+        install.Run(game =>
+        {
+            Open(game);
+            Assert.True(IsOpen);
+            var before = Coins;
+            game.Now = Start.AddDays(1).AddHours(3);
+            game.Click(Claim);
+            game.Wait(2.5f);
+            Assert.Equal((false, before), (IsOpen, Coins));
+        });
+    }
+
+    [Fact]
     public void ItWaitsUntilTheFirstLessonIsLearnt() => Fresh.Run(
         game =>
         {

@@ -90,9 +90,12 @@ public sealed class DailyRewardPopUpScript : PopUp
             TavimoPlayerPerfs.LastDailyRewardedClaimedDay++;
             Coins.GrantCoins(coins, source, () => _ = DisablePopUpMethod(HideMilliseconds), delay);
         });
-        if (claimed)
+        claimButton!.Interactable = twoXClaimButton!.Interactable = false;
+        if (!claimed)
         {
-            claimButton!.Interactable = twoXClaimButton!.Interactable = false;
+            // Today's coins were paid already, as when the clock was turned back while the calendar stood open: the
+            // claim pays nothing, and the calendar must still let the player go on.
+            _ = DisablePopUpMethod(HideMilliseconds);
         }
     }
 
