@@ -5,9 +5,11 @@ public sealed class WordLanesSolver : IPuzzleSolver
 {
     public TavimoModes Mode => TavimoModes.WordLanes;
 
-    /// <summary>Whether a grid lies still and has words left.</summary>
+    /// <summary>Whether a grid lies still, has words left, and shows no wrong word flashing on its tiles.</summary>
     public static bool IsReady =>
-        Stage.Find<WordLanesGamePlay_Tavi>() is { currentLevelWords.Count: > 0 } play && !Tween.Of(play.Board).Any();
+        Stage.Find<WordLanesGamePlay_Tavi>() is { currentLevelWords.Count: > 0 } play
+        && !Tween.Of(play.Board).Any()
+        && !Stage.All<WordLanesLetterCell_Tavi>().Any(cell => cell.IsButtonSelected && cell.buttonRef.Enabled);
 
     public static void Swipe(GameRun game, string word)
     {
