@@ -9,8 +9,10 @@ public static class Catalogue
         SorvikLetterSprites_Tavi.Register();
         BricklePictures.Register();
         HubTemplates.Register();
+        Scene.Switched += DirectoryController.OnSceneSwitched;
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(RopeScene.Name, RopeScene.Build);
+        Scene.Register(BrickleMainScene.Name, BrickleMainScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);
         Resources.ProvideTemplates(RoomLayout.Folder, RoomBuilder.TemplateFor);

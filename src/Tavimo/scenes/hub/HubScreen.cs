@@ -27,7 +27,11 @@ public static class HubScreen
             .Child(TopBar.Settings(), out var settings)
             .Child(RatingPopUps.RateUs().Inactive(), out var rating)
             .Child(HubPopUps.XpQuestion(out var yes, out var no).Inactive(), out var xpQuestion)
-            .Child(CoinPanels.Referrals());
+            .Child(CoinPanels.Referrals())
+            .Child(ChallengePopUps.Congratulations().Inactive(), out var congratulations)
+            .Child(ChallengePopUps.Button(HubSounds.ButtonDown).Inactive(), out var challengeButton)
+            .Child(ChallengePopUps.Challenge(challengeButton, congratulations).Inactive(), out var challenge);
+        challengeButton.OnClick(() => challenge.SetActive(true));
         var generator = new GenerateGameButtons
         {
             jSonFilesRefs = [.. JsonClass.Names.Select(name => new JsonClass(name, JsonClass.Folder + name))],
@@ -56,6 +60,8 @@ public static class HubScreen
             panelDailyRewards = daily,
             ratusPopUp = rating,
             xpSystemPopUp = xpQuestion,
+            dailyChallengeBtn = challengeButton,
+            dailyChallengeCongralutionsPopUpRef = congratulations,
         };
         MetaPages.AddTo(generator);
         gear.OnClick(() => settings.SetActive(true));

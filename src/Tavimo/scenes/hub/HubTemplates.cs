@@ -7,6 +7,7 @@ public static class HubTemplates
     {
         Posters.RegisterPictures();
         Resources.ProvideTemplate(RateUsPopup.TemplatePath, RatingPopUps.RateUs);
+        Resources.ProvideTemplate(StackedLevelDone.TemplatePath, LevelDone.Build);
         _ = new PopUpManager
         {
             PanelSettingPrefabRef = TopBar.Settings,
@@ -20,6 +21,8 @@ public static class HubTemplates
             CoinsAdsRewardingSystemPrefabRef = XpBars.VideoSteps,
             PanelUnlockGameRef = HubPopUps.GameUnlocked,
             ThreeDMetaPuzzlePrefabRef = Landmarks.InProgress,
+            ProgressBarPrefabRef = ChallengePopUps.Strip,
+            JigSawPuzzlePrefabRef = JigsawPictures.Build,
             FreeGiftBoxPopUpPrefab = HubPopUps.GiftBox,
             RocketRewardPopUpPrefab = HubPopUps.RocketOffer,
             NotificationPopUpPrefabRef = HubPopUps.Notifications,

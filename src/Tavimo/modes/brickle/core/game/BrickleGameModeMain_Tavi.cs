@@ -199,7 +199,11 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
         if (Stage.Find<RoomsManager>() is null)
         {
             BrickleProgression_Tavi.Advance();
-            ViewController!.CreateView<BrickleMenuView_Tavi>().OnUnloaded += OnLevelCompleteViewUnloaded;
+            if (!StackedLevelDone.ShowAfterLevel())
+            {
+                ViewController!.CreateView<BrickleMenuView_Tavi>().OnUnloaded += OnLevelCompleteViewUnloaded;
+            }
+
             return;
         }
 
