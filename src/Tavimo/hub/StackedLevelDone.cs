@@ -17,6 +17,7 @@ public sealed class StackedLevelDone : Component
     public required GameObject m_ContinueButton;
     public required TextMesh m_CaptionLabel;
     public required TextMesh m_CoinsLabel;
+    public required GameObject m_DayCard;
 
     public JigSawPuzzleScript? Jigsaw { get; private set; }
 
@@ -63,6 +64,8 @@ public sealed class StackedLevelDone : Component
         {
             var played = SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying - 1;
             m_CaptionLabel.Text = $"Daily challenge: {played} of {DailyStreak.LevelsADay}";
+            m_DayCard.SetActive(true);
+            m_DayCard.FindChild("Day")!.Get<TextMesh>().Text = $"Day {DailyStreak.played + 1} of {DailyStreak.Days}";
             DailyChallengeScript.GenerateDailyStreakProgressBar(
                 PopUpManager.Instance!.ProgressBarPrefabRef!, m_Holder, EnableSettingScale: false, ScaleValue: 0);
             CallAfter(StripSeconds, ShowContinue);

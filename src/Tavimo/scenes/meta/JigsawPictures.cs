@@ -19,6 +19,9 @@ public static class JigsawPictures
         ("Observatory", 6, 5),
     ];
 
+    /// <summary>The stacked letters raise the bar by this much, which its parent takes back.</summary>
+    private const float BarLift = 222;
+
     private static readonly Color Ghost = Color.White.WithAlpha(0.25f);
 
     public static Sprite Art(int picture) => Kit.Art($"{RoomStrickersClass.Folder}/{Pictures[picture].Room}");
@@ -35,7 +38,7 @@ public static class JigsawPictures
         var frame = Kit.Card("Frame", Width + 56, Height + 56, 44).Children(pictures.Select(p => p.JigSawGameObj));
         var root = new GameObject("JigSawPuzzleParent").Sized(Width + 56, Height + 200)
             .Child(frame.At(0, 60))
-            .Child(FillBar().At(0, -Height / 2 - 60), out var bar);
+            .Child(new GameObject("Foot").Sized(0, 0).At(0, -Height / 2 - 60 + BarLift).Child(FillBar(), out var bar));
         return root.With(new JigSawPuzzleScript
         {
             jigSawPuzzleDateBase = pictures,
@@ -91,7 +94,7 @@ public static class JigsawPictures
 
     private static GameObject FillBar()
     {
-        var bar = Kit.Bar("FillBar", 620, 64, Theme.Teal);
+        var bar = Kit.Bar("FillBar", 620, 64, Theme.Teal).At(0, -BarLift);
         bar.FindChild("Fill")!.Tagged(JigSawPuzzleScript.FillerTag);
         return bar
             .Child(Kit.Icon("Piece", MetaKit.Art("Piece"), 92).Tinted(Theme.Amber).At(-330, 0))
