@@ -1,4 +1,3 @@
-using Brickle.Core.Game;
 using Brickle.Core.UI;
 
 namespace Tavimo;
@@ -45,8 +44,8 @@ public sealed class StackedLevelDone : Component
             return;
         }
 
-        GameObject.Destroy();
-        BrickleGameModeController_Tavi.Instance!.LaunchCurrentLevel();
+        BrickleMainStart.LaunchAtOnce = true;
+        Scene.Load(Scene.Current);
     }
 
     public void UIEvent_OnBackButtonPress()
@@ -77,7 +76,8 @@ public sealed class StackedLevelDone : Component
         Jigsaw = jigsaw.Get<JigSawPuzzleScript>();
         Jigsaw.continueBtn = m_ContinueButton;
         Jigsaw.PiecesDone = ShowContinue;
-        m_CaptionLabel.Text = Jigsaw.Current.Name;
+        var pictures = Jigsaw.jigSawPuzzleDateBase;
+        m_CaptionLabel.Text = pictures[Math.Min(SDKDataHolder.currentSelJigSawPuzzleGameObj, pictures.Length - 1)].Name;
         jigsaw.TweenScale(1, RevealDelay, Ease.OutBack).Then(() =>
         {
             Jigsaw.enableUnlockedPiecesTillNow();

@@ -6,10 +6,14 @@ namespace Tavimo;
 /// <summary>Opens the stacked letters' own scene on a challenge's level, or else on the menu.</summary>
 public sealed class BrickleMainStart : Component
 {
+    /// <summary>Set by Continue: the scene opens on the next level rather than on the menu.</summary>
+    public static bool LaunchAtOnce;
+
     protected override void OnFirstFrame()
     {
-        if (DailyChallengeScript.isPlayerPlayingDailyStreak)
+        if (DailyChallengeScript.isPlayerPlayingDailyStreak || LaunchAtOnce)
         {
+            LaunchAtOnce = false;
             BrickleGameModeController_Tavi.Instance!.LaunchCurrentLevel();
         }
         else
