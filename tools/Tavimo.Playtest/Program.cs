@@ -8,8 +8,9 @@ try
         ["campaign", .. var rest] => Campaign.Run(PlaytestOptions.Parse(rest)),
         ["interrupt", .. var rest] => Campaign.RunInterrupted(PlaytestOptions.Parse(rest)),
         ["gallery", var folder, .. var rest] => Gallery.Run(PlaytestOptions.Parse(rest), folder),
+        ["monkey", .. var rest] => Monkey.Run(PlaytestOptions.Parse(rest)),
         ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest)),
-        _ => throw new BadSettingException("usage: playtest.sh campaign|interrupt|gallery DIR|bench [OPTION]..."),
+        _ => throw new BadSettingException("usage: playtest.sh campaign|interrupt|monkey|gallery DIR|bench [OPTION]..."),
     });
     return 0;
 }

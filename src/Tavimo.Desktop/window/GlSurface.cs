@@ -9,6 +9,9 @@ namespace Tavimo.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+
+    // The textures of rasterised art are cached by the drawing library too; its own default would take 256 MB.
+    private const long TextureBudget = 64L * 1024 * 1024;
     private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_Window* _window;
@@ -50,6 +53,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
+            skia.SetResourceCacheLimit(TextureBudget);
             return new GlSurface(window, gl, skia);
         }
 

@@ -13,11 +13,11 @@ internal sealed partial class SvgFile
 {
     private const int HeaderLength = 512;
 
-    private readonly Lazy<SKSvg> _document;
+    private readonly Lazy<SKPicture?> _picture;
 
     public SvgFile(string file)
     {
-        _document = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        _picture = new Lazy<SKPicture?>(() => Record(file));
 
         using var reader = new StreamReader(file);
         var header = new char[HeaderLength];
@@ -35,7 +35,21 @@ internal sealed partial class SvgFile
     public Sprite Sprite { get; }
 
     /// <summary>Parses the file on first use; safe to ask from any thread.</summary>
-    public SKPicture? Picture => _document.Value.Picture;
+    public SKPicture? Picture => _picture.Value;
+
+    // The parsed document is many times the size of its drawing commands, so only the commands are kept.
+    private static SKPicture? Record(string file)
+    {
+        using var document = SKSvg.CreateFromFile(file);
+        if (document.Picture is not { } parsed)
+        {
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
 
     private static float[] Numbers(string header, string attribute) =>
         Attribute().Matches(header)
