@@ -76,6 +76,7 @@ public sealed class StackedLevelDone : Component
         Jigsaw = jigsaw.Get<JigSawPuzzleScript>();
         Jigsaw.continueBtn = m_ContinueButton;
         Jigsaw.PiecesDone = ShowContinue;
+        Jigsaw.jigsawPuzzleCompleteEvent += () => CallAfter(0.6f, () => m_CaptionLabel.Text = Jigsaw.Current.Name);
         var pictures = Jigsaw.jigSawPuzzleDateBase;
         m_CaptionLabel.Text = pictures[Math.Min(SDKDataHolder.currentSelJigSawPuzzleGameObj, pictures.Length - 1)].Name;
         jigsaw.TweenScale(1, RevealDelay, Ease.OutBack).Then(() =>

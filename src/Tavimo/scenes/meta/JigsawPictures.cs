@@ -98,7 +98,7 @@ public static class JigsawPictures
         bar.FindChild("Fill")!.Tagged(JigSawPuzzleScript.FillerTag);
         return bar
             .Child(Kit.Icon("Piece", MetaKit.Art("Piece"), 92).Tinted(Theme.Amber).At(-330, 0))
-            .Child(Kit.Label("Count", "", 40, 300, 56).Tagged(JigSawPuzzleScript.TextTag).Embossed(Theme.Teal));
+            .Child(Kit.Label("Count", "", 40, 300, 56).Tagged(JigSawPuzzleScript.TextTag));
     }
 
     private static GameObject Tile()
