@@ -22,7 +22,7 @@ public static class JigsawPictures
     /// <summary>The stacked letters raise the bar by this much, which its parent takes back.</summary>
     private const float BarLift = 222;
 
-    private static readonly Color Ghost = Color.White.WithAlpha(0.25f);
+    private static readonly Color Ghost = Color.White.WithAlpha(0.18f);
 
     public static Sprite Art(int picture) => Kit.Art($"{RoomStrickersClass.Folder}/{Pictures[picture].Room}");
 
