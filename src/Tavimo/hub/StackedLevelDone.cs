@@ -48,9 +48,16 @@ public sealed class StackedLevelDone : Component
         Scene.Load(Scene.Current);
     }
 
+    /// <summary>Back to the menu; from a challenge's level, back to the hub, where the next level waits.</summary>
     public void UIEvent_OnBackButtonPress()
     {
         HubSounds.ButtonDown();
+        if (DailyChallengeScript.isPlayerPlayingDailyStreak)
+        {
+            Scene.Load(TavimoVariables.MainGameSceneName);
+            return;
+        }
+
         GameObject.Destroy();
         BrickleUIViewController_Tavi.On(BrickleUIViewController_Tavi.MainCanvas)?.CreateView<BrickleMenuView_Tavi>();
     }

@@ -31,11 +31,15 @@ public static class DirectoryController
         LoadScene(file[(file.IndexOf('_') + 1)..]);
     }
 
-    /// <summary>Counts a finished level of the challenge; only a finished level moves the counter on.</summary>
+    /// <summary>
+    /// Counts a finished level of the challenge: only a finished level moves the counter on, and only the level that
+    /// the counter names, so a level played again counts once.
+    /// </summary>
     public static void LevelFinished()
     {
-        if (DailyChallengeScript.isPlayerPlayingDailyStreak
-            && SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying <= DailyStreak.LevelsADay)
+        var counter = SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying;
+        if (DailyChallengeScript.isPlayerPlayingDailyStreak && counter <= DailyStreak.LevelsADay
+            && NumberOf(DailyChallengeScript.gameFileName) == counter)
         {
             SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying++;
         }

@@ -92,7 +92,7 @@ public sealed class JigSawPuzzleScript : Component
         tempPieces++;
         Log.Info($"TP:{tempPieces}");
         isSnapping = false;
-        if (tempPieces < totalNoOfPiecesToUnlock && ChooseNextPiece())
+        if (tempPieces < totalNoOfPiecesToUnlock && UnlockingPuzzlePiecesMethod())
         {
             EnableingJigsawPieces();
         }
@@ -194,11 +194,12 @@ public sealed class JigSawPuzzleScript : Component
     {
         if (tempPieces < totalNoOfPiecesToUnlock && !isSnapping)
         {
-            ChooseNextPiece();
+            UnlockingPuzzlePiecesMethod();
         }
     }
 
-    private bool ChooseNextPiece()
+    /// <summary>Chooses the next piece to fly and places the bar; false when no piece is left to place.</summary>
+    public bool UnlockingPuzzlePiecesMethod()
     {
         currentSelectedPuzzlePieceNum = SelectingTheRandomPuzzle(totalNoOfPartsAvailableInThisPuzzle);
         if (currentSelectedPuzzlePieceNum < 0)

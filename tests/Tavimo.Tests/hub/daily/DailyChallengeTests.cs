@@ -79,6 +79,37 @@ public sealed class DailyChallengeTests
     }
 
     [Fact]
+    public void LeavingAfterALevelResumesAtTheNextAndALevelCountsOnce() => Fresh.Run(
+        game =>
+        {
+            game.WaitForHub();
+            OpenChallenge(game);
+            game.Click("DailyChallenge/Dialog/Play");
+            game.WaitForScene("Brickle_Main");
+            game.WaitUntil(() => StackSolver.IsReady);
+            game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
+            game.WaitUntil(() => game.Shows("LevelDone(Clone)/Back"));
+            game.Click("LevelDone(Clone)/Back");
+            game.WaitForHub();
+            Assert.False(DailyChallengeScript.isPlayerPlayingDailyStreak);
+
+            // The first level's file once more does not count as the second level.
+            (DailyChallengeScript.isPlayerPlayingDailyStreak, DailyChallengeScript.gameFileName) = (true, "1_Brickle_Main");
+            DirectoryController.LevelFinished();
+            DailyChallengeScript.isPlayerPlayingDailyStreak = false;
+            Assert.Equal(2, SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying);
+
+            OpenChallenge(game);
+            game.Click("DailyChallenge/Dialog/Play");
+            game.WaitForScene("Brickle_Main");
+            game.WaitUntil(() => StackSolver.IsReady);
+            Assert.Equal(("Farm", "2_Brickle_Main"),
+                (BrickleProgression_Tavi.CurrentLevel.TitleImageName, DailyChallengeScript.gameFileName));
+        },
+        HubVisit.StartInHub,
+        ChallengeOn);
+
+    [Fact]
     public void AMissedDayClosesTheChallengeAndASecondEndsTheWeek() => Fresh.Run(
         game =>
         {
