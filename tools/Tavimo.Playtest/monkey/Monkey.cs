@@ -140,13 +140,11 @@ public static class Monkey
         }
 
         var everywhere = new Box(new Vector2(-1e6f), new Vector2(1e6f));
-        return Physics.Overlapping(everywhere).Any(collider =>
-            UiEvents.ElementAt(Camera.Main.WorldToScreen(collider.Bounds.Center)) is null
-            && Answers(Physics.TopAt(collider.Bounds.Center)?.GameObject));
+        return Physics.Overlapping(everywhere).Any(collider => Answers(Physics.TopAt(collider.Bounds.Center)?.GameObject));
     }
 
     private static bool Listens(Component component) =>
-        component is IPressTarget or IDragTarget or IColliderTarget
+        component is IPressTarget or IDragTarget or IColliderTarget or TVMButtonScript
         && component.IsRunning
         && component is not (Button { Interactable: false } or Toggle { Interactable: false });
 

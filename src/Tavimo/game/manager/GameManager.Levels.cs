@@ -31,6 +31,9 @@ public sealed partial class GameManager
 
         _levelIsEnding = true;
         ReportLevelCompleted();
+
+        // A word search's box shows the words found so far in the level, and the next level starts afresh.
+        SorvikSolutions_Tavi.SolutionsInstance?.ClearTheFoundSolutionsList();
         var onTheCircle = m_CurrentGameMode == TavimoModes.Default;
         if (!onTheCircle)
         {

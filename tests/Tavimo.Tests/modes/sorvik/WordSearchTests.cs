@@ -75,6 +75,49 @@ public class WordSearchTests
         Assert.Equal("", Pointed);
     });
 
+    [Fact]
+    public void FoundWordsStayInTheBoxUntilTheLevelEndsAndSolvedPuzzlesCountOn() => Fresh.Run(game =>
+    {
+        var player = OpenSearch(
+            game, Search("Sofa", "NAP"), Search("Cat", "MILK NAP"), Search("Lamp", "PET NAP", level: 2));
+        var box = game.Find("WordBox").Get<TextMesh>();
+        List<int> streak = [];
+        ProgressionFeedBackScript.m_ProgressionFeedBackActivationAction += streak.Add;
+        player.PlayUntil(() => AutoPlayer.Place.Part == 1 && IsReady);
+        Swipe(game, "MILK");
+        Assert.Equal("<color=black>MILK</color> <color=black>NAP</color> ", box.Text);
+
+        player.PlayUntil(() => AutoPlayer.Place.Level == 2 && IsReady);
+        Swipe(game, "PET");
+        Assert.Equal("<color=black>PET</color> N__ ", box.Text);
+        Assert.Equal([1, 2], streak);
+    });
+
+    [Fact]
+    public void SwipesTakeThreeColoursInTurnAndAHintTakesTheNext() => Fresh.Run(game =>
+    {
+        OpenSearch(game, Search("Sofa", "PILLOW NAP"));
+        List<int> taken = [];
+        void Note() => taken.AddRange(
+            Stage.All<LineConnector>().Select(line => Array.IndexOf(SorvikConstantVariables.LineColors, line.Color)));
+        void Tap(Vector2 place)
+        {
+            game.Press(place);
+            Note();
+            game.Release();
+            game.Wait(1.5f);
+        }
+
+        // The hint button's own press starts a swipe, in its turn, and the hint's line then takes the next colour.
+        var cell = game.Find("2-2").ScreenPosition;
+        Array.ForEach([cell, cell, cell, cell, GameRun.CenterOf(game.Find("SearchHintButton"))], Tap);
+        Note();
+        Tap(cell);
+        Tap(cell);
+        Assert.Equal([0, 1, 2, 0, 1, 2, 3, 0], taken);
+        Assert.Empty(Stage.All<LineConnector>());
+    });
+
     [Theory]
     [InlineData(1, 0, 7, 300)]
     [InlineData(0, 0, 7, 300)]
