@@ -12,9 +12,10 @@ public static class Catalogue
         Scene.Switched += DirectoryController.OnSceneSwitched;
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(RopeScene.Name, RopeScene.Build);
-        Scene.Register(BrickleMainScene.Name, BrickleMainScene.Build);
+        Scene.Register(LanguageDemoScene.Name, LanguageDemoScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);
+        Scene.Register(BrickleScene.Name, BrickleScene.Build);
         Resources.ProvideTemplates(RoomLayout.Folder, RoomBuilder.TemplateFor);
     }
 }

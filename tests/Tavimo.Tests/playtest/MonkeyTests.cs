@@ -1,7 +1,13 @@
+using Brickle.Data;
+
 namespace Tavimo.Tests;
 
 public class MonkeyTests
 {
+    [Fact]
+    public void RandomPointerEventsUnderEverySwitchMeetNoErrorAndNoDeadEnd() =>
+        Assert.EndsWith("no error", Monkey.Run(new PlaytestOptions { Seed = 5, Count = 6000 }));
+
     [Theory]
     [InlineData("live button", true)]
     [InlineData("button switched off", false)]
@@ -24,6 +30,29 @@ public class MonkeyTests
         game.Step();
         Assert.Equal(offers, Monkey.OffersSomething());
     });
+
+    [Fact]
+    public void SomeInstallsBeginAtAStackedPartThatEndsALevelStandsInOneAndBeginsOne()
+    {
+        List<string> seen = [];
+        foreach (var place in Monkey.Places.Skip(1))
+        {
+            using var install = new Install();
+            install.RunEmpty(_ => Monkey.Save(place));
+            install.Run(game =>
+            {
+                new AutoPlayer(game).PlayUntil(() => StackSolver.IsReady);
+                var (manager, (level, part)) = (GameManager.GM_Instance, AutoPlayer.Place);
+                Assert.Equal((place.Level, place.Part), (level, part));
+                Assert.Equal(TavimoModes.brickle, manager.GetCurrentGameMode());
+                Assert.Equal(place.Stacks, BrickleProgression_Tavi.CurrentLevelIndex + 1);
+                var last = manager.Level!.m_RoomData.Count - 1;
+                seen.Add(part == last ? "last" : part == 0 ? "first" : "middle");
+            });
+        }
+
+        Assert.Equal(["last", "middle", "first"], seen);
+    }
 
     private static GameObject Patch(string name) =>
         new GameObject(name).With(new Image { Sprite = Sprite.Solid, Color = Color.White });

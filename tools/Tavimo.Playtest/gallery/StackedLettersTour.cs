@@ -30,7 +30,9 @@ public sealed class StackedLettersTour : IGalleryTour
         game.Wait(0.3f);
         shoot("stacks-power-ups");
 
-        Start(game, level: 26);
+        Start(game, level: 26, 1.5f);
+        shoot("stacks-dropping-in");
+        game.Wait(1.5f);
         var path = StackSolver.Level!.WordsRemaining.Select(StackSolver.PathFor).First(path => path is not null)!;
         game.Press(path[0]);
         game.MoveTo(path[1]);
@@ -55,10 +57,10 @@ public sealed class StackedLettersTour : IGalleryTour
         shoot("stacks-alone");
     }
 
-    private static void Start(GameRun game, int level)
+    private static void Start(GameRun game, int level, float wait = 3)
     {
         BrickleProgression_Tavi.SetCurrentLevel(level - 1);
         BrickleGameModeController_Tavi.Instance!.LaunchCurrentLevel();
-        game.Wait(3);
+        game.Wait(wait);
     }
 }

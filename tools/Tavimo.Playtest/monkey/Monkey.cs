@@ -1,3 +1,5 @@
+using Brickle.Data;
+
 namespace Tavimo.Playtest;
 
 /// <summary>
@@ -32,6 +34,12 @@ public static class Monkey
         ["ActivateingGameDirectly_DirectlyGettingInTheGame=false", "DS_EnableDailyStreak=true"],
     ];
 
+    /// <summary>
+    /// Where an install's save begins: a level, a room part and a stacked-letters level. The first is a new player's;
+    /// the others put a stacked-letters part last in a level and a room, in the middle of one, and first in both.
+    /// </summary>
+    public static readonly (int Level, int Part, int Stacks)[] Places = [(1, 0, 1), (2, 3, 1), (3, 1, 3), (27, 0, 11)];
+
     public static string Run(PlaytestOptions options)
     {
         var total = options.Count ?? DefaultEvents;
@@ -44,12 +52,18 @@ public static class Monkey
             var switches = chosen[runs % chosen.Length];
             using var install = options.NewInstall(switches);
             install.Landscape = dice.Next(4) == 0;
+            var place = Places[dice.Next(Places.Length)];
+            if (place != Places[0])
+            {
+                install.RunEmpty(_ => Save(place));
+            }
 
             // Two runs over one save, so that a restart meets whatever the first left behind.
             for (var restart = 0; restart < 2 && sent < total; restart++)
             {
                 var events = Math.Min(perInstall / 2, total - sent);
-                var where = $"switches [{string.Join(' ', switches)}], events {sent} to {sent + events}";
+                var where =
+                    $"switches [{string.Join(' ', switches)}], from {place}, events {sent} to {sent + events}";
                 install.Run(game => checks += Wander(game, dice, events, where));
                 sent += events;
             }
@@ -58,6 +72,13 @@ public static class Monkey
         }
 
         return $"{sent} pointer events in {runs} installs, {checks} checks for a dead end, no error";
+    }
+
+    public static void Save((int Level, int Part, int Stacks) place)
+    {
+        TavimoPlayerPerfs.CurrentPlayerLevel = place.Level;
+        TavimoPlayerPerfs.CurrentRoomPartIndexValue = place.Part;
+        Prefs.SetInt(BrickleProgression_Tavi.LevelIndexKey, place.Stacks - 1);
     }
 
     private static int Wander(GameRun game, Random dice, int events, string where)

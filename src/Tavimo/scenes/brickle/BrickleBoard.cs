@@ -35,7 +35,7 @@ public static class BrickleBoard
     private static GameObject Board(string name, BrickleLayout layout, out SpriteView marker, out GameObject tray) =>
         new GameObject(name)
             .With(new BrickleInput_Tavi())
-            .Child(layout.Place(Grid(layout), BrickleLayout.Floor))
+            .Child(layout.Place(Opening(layout), BrickleLayout.Floor).Child(Grid(layout)))
             .Child(layout.Place(Tray(layout), BrickleLayout.Floor).Inactive(), out tray)
             .Child(layout.Place(new GameObject("top marker"), layout.Ceiling + Rim / 2).With(
                 new SpriteView
@@ -46,6 +46,15 @@ public static class BrickleBoard
                     Enabled = false,
                 },
                 out marker));
+
+    // The blocks drop in from high above, and show only once they are inside the tray. A shake stays within it.
+    private static GameObject Opening(BrickleLayout layout)
+    {
+        var height = layout.BoardHeight + 2 * Rim;
+        var opening = new GameObject("opening").Sized((TrayWidth + 2 * Rim) * layout.Pixel, height * layout.Pixel);
+        opening.Rect.Pivot = new Vector2(0.5f, Rim / height);
+        return opening.With(new Mask());
+    }
 
     private static GameObject Grid(BrickleLayout layout) =>
         new GameObject("grid")

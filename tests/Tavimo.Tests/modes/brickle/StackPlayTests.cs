@@ -1,6 +1,7 @@
 using Brickle.Core.Game;
 using Brickle.Core.UI;
 using Brickle.Data;
+using SkiaSharp;
 
 namespace Tavimo.Tests;
 
@@ -70,7 +71,48 @@ public class StackPlayTests
         game.Swipe("CAT");
         game.Wait(2);
         Assert.Equal(1, BrickleProgression_Tavi.CurrentLevelIndex);
-        Assert.Single(Stage.All<BrickleMenuView_Tavi>());
+        Assert.Single(Stage.All<BrickleLevelCompleteView_Tavi>());
+    });
+
+    [Fact]
+    public void BlocksShowOnlyInsideTheTrayTillTheirWordFliesOut() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(1, "DOG/CAT", "CAT DOG");
+        Stacks.Launch(game, wait: 1);
+        var top = game.Find("opening").Rect.WorldBounds.Max.Y;
+        var screenTop = Camera.Main.ViewportToWorld(Vector2.One).Y;
+        game.WaitUntil(() => Stacks.Level.Grid.GridLookup.FetchAll()
+            .Exists(cell => cell.GameObject.Position.Y is var y && y > top + 0.5f && y < screenTop - 0.5f));
+        Assert.Equal(Above(top), Without(Stacks.Level.Grid.GameObject, () => Above(top)));
+
+        game.Wait(2);
+        game.Swipe("CAT");
+        game.Wait(0.27f);
+        var flying = Stacks.Level.GameObject.SelfAndDescendants()
+            .First(node => node.Name.StartsWith("cell") && !node.Get<BoxCollider>().Enabled);
+        Assert.True(flying.Position.Y > top);
+        Assert.NotEqual(Above(top), Without(flying, () => Above(top)));
+
+        // What the screen shows above a height, as a checksum of its pixels.
+        static long Above(float height)
+        {
+            using var picture = new SKBitmap((int)Screen.Size.X, (int)Screen.Size.Y);
+            using (var canvas = new SKCanvas(picture))
+            {
+                Renderer.DrawScreen(canvas, picture.Width, picture.Height);
+            }
+
+            var rows = (int)(Screen.Size.Y - Camera.Main.WorldToScreen(new(0, height)).Y);
+            return picture.Pixels.Take(rows * picture.Width).Aggregate(0L, (sum, pixel) => (sum * 31) + (uint)pixel);
+        }
+
+        static long Without(GameObject hidden, Func<long> look)
+        {
+            hidden.SetActive(false);
+            var seen = look();
+            hidden.SetActive(true);
+            return seen;
+        }
     });
 
     [Fact]

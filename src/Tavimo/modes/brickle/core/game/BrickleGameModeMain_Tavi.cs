@@ -167,9 +167,12 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
         block.Get<BoxCollider>().Enabled = false;
         cell.CellRenderer.SortingOrder += 2;
         cell.CharRenderer.SortingOrder += 2;
-        block.TweenScale(Grid.CellSize * FlownScale, seconds, Ease.Linear);
+
+        // Out of the tray, whose edges would cut it off on its way.
+        block.SetParent(GameObject);
+        block.TweenScale(block.LocalScale.X * FlownScale, seconds, Ease.Linear);
         block.Get<BrickleCellAnimator>()
-            .MoveTo(rootGameObj.ToLocal(slot.Position.XY()).WithZ(), seconds, Ease.Linear)
+            .MoveTo(GameObject.ToLocal(slot.Position.XY()).WithZ(), seconds, Ease.Linear)
             .Then(block.Destroy);
     }
 
@@ -198,12 +201,8 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
         Log.Info("Level-Completed!!");
         if (Stage.Find<RoomsManager>() is null)
         {
-            BrickleProgression_Tavi.Advance();
-            if (!StackedLevelDone.ShowAfterLevel())
-            {
-                ViewController!.CreateView<BrickleMenuView_Tavi>().OnUnloaded += OnLevelCompleteViewUnloaded;
-            }
-
+            // The view counts the win itself.
+            ViewController!.CreateView<BrickleLevelCompleteView_Tavi>().OnUnloaded += OnLevelCompleteViewUnloaded;
             return;
         }
 
