@@ -15,11 +15,11 @@ public sealed class ChallengeTour : IGalleryTour
         game.WaitForScene("Brickle_Main");
         game.WaitUntil(() => StackSolver.IsReady);
         game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
-        game.WaitUntil(() => game.Shows("LevelDone(Clone)/Continue"));
-        game.Wait(1);
+        game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"));
+        game.Wait(2);
         shoot("challenge-level-done");
         SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying = DailyStreak.LevelsADay + 1;
-        game.Click("LevelDone(Clone)/Continue");
+        game.Click("view (level complete)/frame/side/button (continue)");
         game.WaitForHub();
         game.WaitUntil(() => game.Shows("DailyStreakCongratulations"));
         game.Wait(0.5f);

@@ -13,12 +13,15 @@ public sealed class JigsawTour : IGalleryTour
         game.Wait(1);
         game.Click("button (play level)");
         PlayALevel(game);
-        game.Wait(2.2f);
-        shoot("jigsaw-pieces-flying");
-        game.WaitUntil(() => game.Shows("LevelDone(Clone)/Continue"), seconds: 30);
+        game.WaitUntil(() => Stage.Find<JigSawPuzzleScript>() is { tempPieces: 2 } jigsaw && jigsaw.Current.tempGameObj.ActiveSelf);
         game.Wait(0.5f);
+        shoot("jigsaw-pieces-flying");
+        game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
+        game.Wait(3);
         shoot("jigsaw-level-done");
 
+        // The next level finishes the kitchen, whose last piece is still to come.
+        game.Click("view (level complete)/frame/side/button (continue)");
         SDKDataHolder.currentSelJigSawPuzzleGameObj = 1;
         for (var piece = 1; piece < 16; piece++)
         {
@@ -26,14 +29,14 @@ public sealed class JigsawTour : IGalleryTour
         }
 
         SDKDataHolder.currentSelJigSawPieceNum = SDKDataHolder.NumberOfPiecesCollectedTillNow = 15;
-        game.Click("LevelDone(Clone)/Continue");
         PlayALevel(game);
-        game.WaitUntil(() => game.Shows("LevelDone(Clone)/Continue"), seconds: 30);
-        game.Wait(0.5f);
+        game.WaitUntil(() => SDKDataHolder.currentSelJigSawPuzzleGameObj == 2, seconds: 30);
+        game.Wait(0.9f);
         shoot("jigsaw-picture-finished");
-        game.Wait(3);
+        game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
+        game.Wait(2);
         shoot("jigsaw-next-picture");
-        game.Click("LevelDone(Clone)/Back");
+        game.Click("view (level complete)/corners/slot/button (back)");
         game.Click("button (games)");
         game.WaitForHub();
         game.Click("LandmarksTab");

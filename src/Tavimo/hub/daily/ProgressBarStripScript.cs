@@ -12,6 +12,12 @@ public sealed class ProgressBarStripScript : Component
     public required Template m_NodePrefabRef;
     public int m_TotalNumOfNodeRequired = DailyStreak.LevelsADay;
 
+    /// <summary>How many of the day's levels are played, when the strip has such a label.</summary>
+    public TextMesh? m_CaptionLabel;
+
+    /// <summary>Which day of the week this is, when the strip has such a label.</summary>
+    public TextMesh? m_DayLabel;
+
     /// <summary>The image of a node's child "NodeFill".</summary>
     public static Image NodeFillImage(GameObject node) => node.FindChild("NodeFill")!.Get<Image>();
 
@@ -28,6 +34,9 @@ public sealed class ProgressBarStripScript : Component
 
     public void Init()
     {
+        var played = Math.Clamp(SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying - 1, 0, m_TotalNumOfNodeRequired);
+        m_CaptionLabel?.Text = $"Daily challenge: {played} of {m_TotalNumOfNodeRequired}";
+        m_DayLabel?.Text = $"Day {Math.Min(DailyStreak.played + 1, DailyStreak.Days)} of {DailyStreak.Days}";
         CalculateAndSetProgressBarWidth(m_BarGoRef, m_TotalNumOfNodeRequired);
         NodeGeneratorMethod(m_TotalNumOfNodeRequired);
         AnimateTheNode(m_BarGoRef, SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying - 2, FillSeconds, Ease.OutQuint);

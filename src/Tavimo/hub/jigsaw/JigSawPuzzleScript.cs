@@ -29,16 +29,16 @@ public sealed class JigSawPuzzleScript : Component
     public bool isSnapping;
     public int tempPieces;
 
-    /// <summary>Raised once the pieces of this level have all landed.</summary>
-    public Action? PiecesDone;
-
-    /// <summary>The coins of the picture just finished, for a label to show; 0 until one is.</summary>
-    public int CoinsPaid { get; private set; }
+    /// <summary>Raised with a picture's index in the frame that saves it as finished, for its coins to be paid.</summary>
+    public Action<int>? PictureFinished;
 
     /// <summary>The picture on show. After the last is finished it stays on show, and earns nothing more.</summary>
     public JigSawPuzzleDateBase Current => jigSawPuzzleDateBase[Math.Min(currentSelectedPuzzleNum, jigSawPuzzleDateBase.Length - 1)];
 
     public bool AllFinished => currentSelectedPuzzleNum >= jigSawPuzzleDateBase.Length;
+
+    // Set while the pieces still to fly are placed at once.
+    private bool settling;
 
     public static int LevelsFor(int picture)
     {
@@ -77,9 +77,12 @@ public sealed class JigSawPuzzleScript : Component
         var piece = Current.jigSawPuzzlePieces[currentSelectedPuzzlePieceNum];
         piece.SetActive(true);
         piece.Get<PuzzleElement>().isVisible = true;
-        piece.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.3f, swings: 1);
         continueBtn?.SetActive(false);
-        HubSounds.ButtonDown();
+        if (!settling)
+        {
+            piece.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.3f, swings: 1);
+            HubSounds.ButtonDown();
+        }
 
         SDKDataHolder.currentSelJigSawPieceNum++;
         SDKDataHolder.NumberOfPiecesCollectedTillNow++;
@@ -94,13 +97,31 @@ public sealed class JigSawPuzzleScript : Component
         isSnapping = false;
         if (tempPieces < totalNoOfPiecesToUnlock && UnlockingPuzzlePiecesMethod())
         {
-            EnableingJigsawPieces();
+            if (!settling)
+            {
+                EnableingJigsawPieces();
+            }
         }
         else
         {
             Log.Info("ENJBBB!!");
-            PiecesDone?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Places at once the pieces that this level has earned and that have not landed yet, for a player who moves on
+    /// while they fly.
+    /// </summary>
+    public void SettleRemaining()
+    {
+        Tween.Kill(Current.tempGameObj);
+        settling = true;
+        while (tempPieces < totalNoOfPiecesToUnlock && (isSnapping || UnlockingPuzzlePiecesMethod()))
+        {
+            OnPieceSnappingMethod();
+        }
+
+        settling = false;
     }
 
     public void enableUnlockedPiecesTillNow()
@@ -221,10 +242,7 @@ public sealed class JigSawPuzzleScript : Component
         SDKDataHolder.NumberOfPiecesCollectedTillNow = 0;
         disableAllPuzzlePieces();
         Current.jigSawFinalImage.Color = Color.White;
-        var coins = SDKIDs.jigSawCompleteCoinsRewardSysArray;
-        CoinsPaid = coins[Math.Min(currentSelectedPuzzleNum, coins.Length - 1)];
-        HubWallet.Open();
-        HubWallet.Coins += CoinsPaid;
+        PictureFinished?.Invoke(currentSelectedPuzzleNum);
         currentSelectedPuzzleNum++;
         SDKDataHolder.currentSelJigSawPuzzleGameObj = currentSelectedPuzzleNum;
         Log.Info($"currentSelJigSawPuzzle:{currentSelectedPuzzleNum}");

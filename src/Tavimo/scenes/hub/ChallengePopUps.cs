@@ -74,14 +74,28 @@ public static class ChallengePopUps
         });
     }
 
-    /// <summary>The strip of the day's levels that a finished challenge level shows.</summary>
+    /// <summary>
+    /// The strip of the day's levels that a finished challenge level shows, with the count of the day's levels played
+    /// and the day of the week under it.
+    /// </summary>
     public static GameObject Strip()
     {
         var strip = new GameObject("DailyStrip").Sized(1000, 150)
             .Child(Kit.Patch("Back", 1000, 150, 40, Theme.Cream))
-            .Child(Kit.Patch("Bar", ProgressBarStripScript.BarDefWidthSize, 96, 48, Theme.Sand)
-                .With(new RowLayout()), out var bar);
-        return strip.With(new ProgressBarStripScript { m_BarGoRef = bar, m_NodePrefabRef = Node });
+            .Child(Kit.Patch("Bar", ProgressBarStripScript.BarDefWidthSize, 96, 48, Theme.Sand).Scaled(0.72f)
+                .With(new RowLayout()), out var bar)
+            .Child(Kit.Label("Caption", "", 50, 760, 70).At(0, -110), out var caption)
+            .Child(Kit.Card("DayCard", 600, 440).At(0, -420)
+                .Child(Kit.Icon("Rays", HubKit.ArtPath("Rays"), 440).Tinted(Theme.Amber).At(0, 40))
+                .Child(Kit.Picture("Calendar", ChallengeArt.Calendar).Sized(250, 250).At(0, 40))
+                .Child(Kit.Label("Day", "", 52, 540, 70).At(0, -165), out var day));
+        return strip.With(new ProgressBarStripScript
+        {
+            m_BarGoRef = bar,
+            m_NodePrefabRef = Node,
+            m_CaptionLabel = caption.Get<TextMesh>(),
+            m_DayLabel = day.Get<TextMesh>(),
+        });
     }
 
     private static GameObject Node() =>

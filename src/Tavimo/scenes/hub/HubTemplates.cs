@@ -7,7 +7,6 @@ public static class HubTemplates
     {
         Posters.RegisterPictures();
         Resources.ProvideTemplate(RateUsPopup.TemplatePath, RatingPopUps.RateUs);
-        Resources.ProvideTemplate(StackedLevelDone.TemplatePath, LevelDone.Build);
         _ = new PopUpManager
         {
             PanelSettingPrefabRef = TopBar.Settings,

@@ -3,8 +3,9 @@ namespace Tavimo.Scenes;
 /// <summary>The jigsaw: our rooms cut into pieces, one picture after another, and the showcase of them all.</summary>
 public static class JigsawPictures
 {
-    public const float Width = 860;
-    public const float Height = 800;
+    public const float Width = 680;
+    public const float Height = 630;
+    private const float Rim = 20;
 
     /// <summary>The rooms in the order of collecting, with the grid each is cut on.</summary>
     public static readonly (string Room, int Columns, int Rows)[] Pictures =
@@ -19,9 +20,6 @@ public static class JigsawPictures
         ("Observatory", 6, 5),
     ];
 
-    /// <summary>The stacked letters raise the bar by this much, which its parent takes back.</summary>
-    private const float BarLift = 222;
-
     private static readonly Color Ghost = Color.White.WithAlpha(0.18f);
 
     public static Sprite Art(int picture) => Kit.Art($"{RoomStrickersClass.Folder}/{Pictures[picture].Room}");
@@ -31,21 +29,16 @@ public static class JigsawPictures
 
     public static string Title(int picture) => Pictures[picture].Room.Replace('_', ' ');
 
-    /// <summary>The picture being collected, its pieces and its bar, for the screen after a level.</summary>
+    /// <summary>
+    /// The picture being collected and its pieces, for the screen after a level, which lends it its bar. The faint
+    /// picture carries the pieces, so they grow in with it.
+    /// </summary>
     public static GameObject Build()
     {
         var pictures = Pictures.Select((_, index) => Picture(index)).ToArray();
-        var frame = Kit.Card("Frame", Width + 56, Height + 56, 44).Children(pictures.Select(p => p.JigSawGameObj));
-        var root = new GameObject("JigSawPuzzleParent").Sized(Width + 56, Height + 200)
-            .Child(frame.At(0, 60))
-            .Child(new GameObject("Foot").Sized(0, 0).At(0, -Height / 2 - 60 + BarLift).Child(FillBar(), out var bar));
-        return root.With(new JigSawPuzzleScript
-        {
-            jigSawPuzzleDateBase = pictures,
-            fillBarGameObj = bar,
-            fillerImg = bar.SelfAndDescendants().First(node => node.Tag == JigSawPuzzleScript.FillerTag).Get<Image>(),
-            fillbartext = bar.SelfAndDescendants().First(node => node.Tag == JigSawPuzzleScript.TextTag).Get<TextMesh>(),
-        });
+        var frame = Kit.Card("Frame", Width + 2 * Rim, Height + 2 * Rim, 36).Children(pictures.Select(p => p.JigSawGameObj));
+        return new GameObject("JigSawPuzzleParent").Sized(Width + 2 * Rim, Height + 2 * Rim).Child(frame)
+            .With(new JigSawPuzzleScript { jigSawPuzzleDateBase = pictures });
     }
 
     /// <summary>Every picture, finished, being collected or locked.</summary>
@@ -76,11 +69,11 @@ public static class JigsawPictures
             return Kit.Picture($"Piece{piece}", cut.PieceSprite(art, piece)).At(slot.X, slot.Y).Inactive()
                 .With(new PuzzleElement { orderID = piece, thisUIPositionValue = slot.WithZ(), thisUIScaleValue = 1 });
         }).ToArray();
+        var flight = Kit.Picture("Flight", null).Inactive();
+        var final = Kit.Picture("Final", art).Sized(Width, Height).Tinted(Ghost).Children(pieces).Child(flight);
         var picture = new GameObject($"Picture{index}").Sized(Width, Height).Inactive()
             .Child(Kit.Picture("Board", cut.Board(Theme.Sand)))
-            .Child(Kit.Picture("Final", art).Sized(Width, Height).Tinted(Ghost), out var final)
-            .Children(pieces)
-            .Child(Kit.Picture("Flight", null).Inactive(), out var flight);
+            .Child(final);
         return new JigSawPuzzleDateBase
         {
             Name = Title(index),
@@ -90,15 +83,6 @@ public static class JigsawPictures
             tempGameObj = flight,
             jigSawPuzzlePieces = pieces,
         };
-    }
-
-    private static GameObject FillBar()
-    {
-        var bar = Kit.Bar("FillBar", 620, 64, Theme.Teal).At(0, -BarLift);
-        bar.FindChild("Fill")!.Tagged(JigSawPuzzleScript.FillerTag);
-        return bar
-            .Child(Kit.Icon("Piece", MetaKit.Art("Piece"), 92).Tinted(Theme.Amber).At(-330, 0))
-            .Child(Kit.Label("Count", "", 40, 300, 56).Tagged(JigSawPuzzleScript.TextTag));
     }
 
     private static GameObject Tile()

@@ -41,9 +41,9 @@ public sealed class DailyChallengeTests
                     titles.Add(BrickleProgression_Tavi.CurrentLevel.TitleImageName);
                     game.WaitUntil(
                         () => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
-                    game.WaitUntil(() => game.Shows("LevelDone(Clone)/Continue"));
-                    Assert.Equal(level + 1, SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying);
-                    game.Click("LevelDone(Clone)/Continue");
+                    WaitForLevelComplete(game);
+                    Assert.Equal((level + 1, level), (SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying, FilledNodes(game)));
+                    game.Click("view (level complete)/frame/side/button (continue)");
                     game.Step(2);
                 }
 
@@ -88,8 +88,8 @@ public sealed class DailyChallengeTests
             game.WaitForScene("Brickle_Main");
             game.WaitUntil(() => StackSolver.IsReady);
             game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
-            game.WaitUntil(() => game.Shows("LevelDone(Clone)/Back"));
-            game.Click("LevelDone(Clone)/Back");
+            WaitForLevelComplete(game);
+            game.Click("view (level complete)/corners/slot/button (back)");
             game.WaitForHub();
             Assert.False(DailyChallengeScript.isPlayerPlayingDailyStreak);
 
@@ -195,6 +195,16 @@ public sealed class DailyChallengeTests
             },
             HubVisit.StartInHub,
             ChallengeOn);
+
+    /// <summary>Until Continue, Back and the day's strip have come in.</summary>
+    private static void WaitForLevelComplete(GameRun game)
+    {
+        game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 20);
+        game.Wait(1.6f);
+    }
+
+    private static int FilledNodes(GameRun game) =>
+        game.Find("DailyStrip(Clone)/Bar").Children.Count(node => ProgressBarStripScript.NodeFillImage(node).FillAmount > 0.99f);
 
     private static void OpenChallenge(GameRun game)
     {

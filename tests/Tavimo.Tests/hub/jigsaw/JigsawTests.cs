@@ -46,7 +46,7 @@ public sealed class JigsawTests
             Assert.Equal(coins + 20, HubWallet.Coins);
             Assert.Equal(Color.White, jigsaw.jigSawPuzzleDateBase[1].jigSawFinalImage.Color);
             game.Wait(3);
-            Assert.Equal("0/30", game.Find("FillBar/Count").Get<TextMesh>().Text);
+            Assert.Equal("0/30", game.Find("fill bar/text").Get<TextMesh>().Text);
             Assert.True(game.Shows("Picture2") && !game.Shows("Picture1"));
         });
 
@@ -81,11 +81,34 @@ public sealed class JigsawTests
             PlayALevel(game);
             var coins = HubWallet.Coins;
             Assert.Equal(last + 1, SDKDataHolder.currentSelJigSawPuzzleGameObj);
-            game.Click("LevelDone(Clone)/Continue");
+            game.Click("view (level complete)/frame/side/button (continue)");
             PlayALevel(game);
             var jigsaw = Stage.Find<JigSawPuzzleScript>()!;
             Assert.Equal((0, coins), (jigsaw.tempPieces, HubWallet.Coins));
             Assert.True(game.Shows($"Picture{last}"));
+        },
+        HubVisit.StartInHub,
+        JigsawOn);
+
+    [Fact]
+    public void ContinuePressedWhilePiecesFlyKeepsAllOfTheLevelsShare() => Fresh.Run(
+        game =>
+        {
+            game.WaitForHub();
+            game.Click("Brickle/Icon");
+            game.WaitForScene("Brickle_Main");
+            game.Wait(1);
+            game.Click("button (play level)");
+            game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
+            game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
+            game.Wait(0.8f);
+            var share = Stage.Find<JigSawPuzzleScript>()!.totalNoOfPiecesToUnlock;
+            Assert.InRange(SDKDataHolder.NumberOfPiecesCollectedTillNow, 1, share - 1);
+            game.Click("view (level complete)/frame/side/button (continue)");
+            game.Wait(1);
+            var placed = Enumerable.Range(0, JigsawPictures.Cut(0).Count).Count(p => SDKDataHolder.DoesThisPuzzlePieceAlreadySel(p) == 1);
+            Assert.Equal((share, share, share), (placed, SDKDataHolder.NumberOfPiecesCollectedTillNow, SDKDataHolder.currentSelJigSawPieceNum));
+            Assert.NotNull(StackSolver.Level);
         },
         HubVisit.StartInHub,
         JigsawOn);
@@ -103,7 +126,7 @@ public sealed class JigsawTests
 
         game.WaitUntil(() => StackSolver.IsReady);
         game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
-        game.WaitUntil(() => game.Shows("LevelDone(Clone)/Continue"), seconds: 30);
-        game.Wait(0.5f);
+        game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
+        game.Wait(1);
     }
 }
