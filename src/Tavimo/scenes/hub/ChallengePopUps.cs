@@ -10,7 +10,7 @@ public static class ChallengePopUps
     public static GameObject Button(Action clicked) =>
         Kit.Button("DailyChallengeButton", Shapes.Disc(104, Theme.Amber, lip: 8), clicked)
             .Child(Kit.Picture("Icon", ChallengeArt.Calendar).Sized(78, 78))
-            .Pinned(Anchor.TopLeft, 340, TopBar.Y);
+            .Pinned(Anchor.TopLeft, Theme.Pick(330, 340), TopBar.Y);
 
     /// <param name="button">The hub's button, hidden while the calendar is open.</param>
     public static GameObject Challenge(GameObject? button, GameObject reward)

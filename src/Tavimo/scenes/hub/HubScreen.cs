@@ -14,7 +14,7 @@ public static class HubScreen
                 .Child(Kit.IconButton("RateButton", HubKit.ArtPath("Star"), Theme.Pink, HubSounds.ButtonDown)
                     .Pinned(Anchor.TopLeft, 216, TopBar.Y), out var rate), out var band)
             .Child(TopBar.SettingsButton().Inactive(), out var gear)
-            .Child(XpBars.ForHub().Pinned(Anchor.Top, Theme.Pick(5, 0), TopBar.Y).Inactive(), out var xpBar)
+            .Child(XpBar(), out var xpBar)
             .Child(TopBar.Coins().Inactive(), out var coins)
             .Child(PosterPanel(out var list), out var panel)
             .Child(Kit.Label("Dependency", "", 26, 1000, 36).Pinned(Anchor.Bottom, 0, 20), out var dependency)
@@ -75,6 +75,13 @@ public static class HubScreen
         generatorObject = new GameObject("GenerateButtons").With(generator);
         dependencyLabel = dependency.Get<TextMesh>();
         return canvas;
+    }
+
+    /// <summary>In portrait it stands shorter and aside for the daily challenge's calendar, when there is one.</summary>
+    private static GameObject XpBar()
+    {
+        var narrow = SDKIDs.DS_EnableDailyStreak && !Screen.IsLandscape;
+        return XpBars.ForHub(narrow ? 360 : 420).Pinned(Anchor.Top, Theme.Pick(narrow ? 55 : 5, 0), TopBar.Y).Inactive();
     }
 
     private static GameObject Band() =>
