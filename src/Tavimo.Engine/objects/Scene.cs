@@ -8,6 +8,9 @@ public static class Scene
 
     public static string Current { get; private set; } = "";
 
+    /// <summary>Raised with the new scene's name before its objects are built.</summary>
+    public static event Action<string>? Switched;
+
     public static void Register(string name, Func<IEnumerable<GameObject>> buildRoots) => Builders[name] = buildRoots;
 
     public static bool Exists(string name) => Builders.ContainsKey(name);
@@ -30,6 +33,7 @@ public static class Scene
         RasterCache.Clear();
         Current = name;
         Log.Info($"Scene: {name}");
+        Switched?.Invoke(name);
         Log.Guard(Builders[name], static build => Stage.AddAll([.. build()]));
     }
 }

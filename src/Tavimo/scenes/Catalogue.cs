@@ -9,6 +9,7 @@ public static class Catalogue
         SorvikLetterSprites_Tavi.Register();
         BricklePictures.Register();
         HubTemplates.Register();
+        Scene.Switched += DirectoryController.OnSceneSwitched;
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(RopeScene.Name, RopeScene.Build);
         Scene.Register(LanguageDemoScene.Name, LanguageDemoScene.Build);

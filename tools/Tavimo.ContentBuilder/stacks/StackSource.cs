@@ -24,6 +24,16 @@ public sealed class StackSource : IContentSource
             content.Write($"Brickle_Levels/English/level_{index + 1}.json", Level(theme));
             content.Write($"Brickle_Titles/English/{theme.Title}.svg", Title(theme, Grounds[index % Grounds.Length]));
         }
+
+        // Each level is named by its number and the scene that plays it.
+        foreach (var (day, levels) in StackTheme.Daily.Index())
+        {
+            foreach (var (index, theme) in levels.Index())
+            {
+                content.Write($"DailyStreak/Day{day + 1}/{index + 1}_Brickle_Main.json", Level(theme));
+                content.Write($"Brickle_Titles/English/{theme.Title}.svg", Title(theme, Grounds[(day + index) % Grounds.Length]));
+            }
+        }
     }
 
     private static string CharacterSet(string characters) => JsonSerializer.Serialize(characters.ToArray()) + "\n";

@@ -61,7 +61,7 @@ public static partial class SDKDataHolder
         set => Prefs.SetInt("currentCalendarDay", value);
     }
 
-    /// <summary>A day of the month, or -1 before the first challenge.</summary>
+    /// <summary>The day number on which the streak began, or -1 before it has.</summary>
     public static int DS_DailyChallengeStartingDate
     {
         get => Prefs.GetInt("DC_DailyChallengeStartDate", -1);
@@ -84,5 +84,12 @@ public static partial class SDKDataHolder
     {
         get => Prefs.GetInt("DC_TomorrowsDate", -1);
         set => Prefs.SetInt("DC_TomorrowsDate", value);
+    }
+
+    /// <summary>The completed day whose coins are still to be claimed, or 0.</summary>
+    public static int DS_RewardToClaim
+    {
+        get => Prefs.GetInt("DC_RewardToClaim", 0);
+        set => Prefs.SetInt("DC_RewardToClaim", value);
     }
 }

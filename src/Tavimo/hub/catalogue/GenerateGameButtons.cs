@@ -109,7 +109,8 @@ public sealed partial class GenerateGameButtons : Component
 
     protected override void OnFirstFrame()
     {
-        if (DailyChallengeScript.playerDoneTodaysChallenge)
+        // A reward left unclaimed when the game was closed is offered again.
+        if (DailyChallengeScript.playerDoneTodaysChallenge || DailyStreak.RewardWaiting > 0)
         {
             dailyChallengeCongralutionsPopUpRef?.SetActive(true);
             DailyChallengeScript.playerDoneTodaysChallenge = false;

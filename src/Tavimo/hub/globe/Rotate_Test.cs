@@ -6,6 +6,8 @@ public sealed class Rotate_Test : Component
     private const float _sensitivity = 0.1f;
 
     private Vector2 _mouseReference;
+    private Vector2 _mouseOffset;
+    private Vector3 _rotation = Vector3.Zero;
     private bool _isRotating;
 
     protected override void OnFrame()
@@ -17,8 +19,9 @@ public sealed class Rotate_Test : Component
 
         if (_isRotating)
         {
-            var lean = (Pointer.Position - _mouseReference) * _sensitivity;
-            GameObject.LocalRotation = new Vector3(lean.Y, -lean.X, GameObject.LocalAngle);
+            _mouseOffset = Pointer.Position - _mouseReference;
+            _rotation = new Vector3(_sensitivity * _mouseOffset.Y, -_sensitivity * _mouseOffset.X, GameObject.LocalAngle);
+            GameObject.LocalRotation = _rotation;
             _mouseReference = Pointer.Position;
         }
     }

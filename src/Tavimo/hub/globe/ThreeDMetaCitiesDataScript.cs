@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavimo;
 
 /// <summary>The globe menu. This part builds the list of cities from the globe's file.</summary>
@@ -20,6 +22,9 @@ public sealed partial class ThreeDMetaCitiesDataScript : Component
     public float totalNoOfButtonsAvailable;
     public float minUIYpos = -1;
     public float maxUIYpos = -1;
+
+    /// <summary>The row being built.</summary>
+    public GameObject? tempcityGo;
 
     private UiRect cityButtonsUIParentRect => CityButtonsUIParent.Rect;
 
@@ -52,7 +57,7 @@ public sealed partial class ThreeDMetaCitiesDataScript : Component
 
     private cityButtonScript GenerateCityUIButtonMethod(CityDataBaseStruct city)
     {
-        var row = cityUIButtonPrefab.Spawn(CityButtonsUIParent).Named(city.cityName);
+        var row = tempcityGo = cityUIButtonPrefab.Spawn(CityButtonsUIParent).Named(city.cityName);
         city.cityButton = row.Get<Button>();
         city.cityImage = row.Get<Image>();
         city.cityText = monumentDataClass.Part(row, "CityText").Get<TextMesh>();
@@ -71,7 +76,7 @@ public sealed partial class ThreeDMetaCitiesDataScript : Component
     private static void ShowCityState(CityDataBaseStruct city)
     {
         city.cityText!.Text = city.cityName;
-        city.cityImage!.Sprite = Resources.LoadSprite($"3DGlobeAssets/Cities/{city.cityImageNameString}");
+        city.cityImage!.Sprite = Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "3DGlobeAssets/Cities/{0}", city.cityImageNameString));
         if (city.unlockCityByDefault || SDKDataHolder.getCurrentMetaCityUnlocked(city.cityName))
         {
             city.lockGameObj!.SetActive(false);

@@ -15,6 +15,9 @@ public sealed class ExpandableScrollViewScript : Component
     public CityVariableDataBase[] citiesVariables = [];
     public ModelDataBase[] modelVariables = [];
 
+    /// <summary>The text of the meta file in use, or empty when no meta is switched on.</summary>
+    public string selMetaJson = "";
+
     public int totalCitiesCount => citiesVariables.Length;
 
     public int[] totalNoOfLevelsInEveryCity => [.. citiesVariables.Select(c => c.itemContent.levelDataBase.Length)];
@@ -25,11 +28,13 @@ public sealed class ExpandableScrollViewScript : Component
     {
         if (SDKIDs.currentLevelScreenEnum == LevelCompleteScreenEnum.ActivateThreeDMeta)
         {
-            modelVariables = MetaFiles.ReadModels(Meata3dJson);
+            selMetaJson = Meata3dJson;
+            modelVariables = MetaFiles.ReadModels(selMetaJson);
         }
         else if (SDKIDs.currentLevelScreenEnum == LevelCompleteScreenEnum.ActivateJigsawPuzzle)
         {
-            citiesVariables = MetaFiles.ReadCities(Meta2dJson);
+            selMetaJson = Meta2dJson;
+            citiesVariables = MetaFiles.ReadCities(selMetaJson);
             foreach (var (city, levels) in citiesVariables.Zip(totalNoOfLevelsInEveryCity))
             {
                 AddSection(city.header, levels);

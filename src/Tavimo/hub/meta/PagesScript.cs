@@ -23,6 +23,12 @@ public sealed class PagesScript : Component
     public Vector2 page1BackPos;
     public Vector2 page2BackPos;
     public Vector2 page3BackPos;
+    public UiRect? pagesRecTrans;
+    public Button? page1Btn;
+    public Button? page2Btn;
+    public Image? button1Image;
+    public Image? button2Image;
+    public Mask? page1Mask;
     public required GameObject threeDGlobeGobj;
     public required List<GameObject> globeButtonsGameObjRef;
     public GameObject? coinsUIGameObj;
@@ -78,17 +84,22 @@ public sealed class PagesScript : Component
     /// <summary>Lets the first or the second page button be pressed, or not.</summary>
     public void SetButtonState(int page, bool interactable)
     {
-        var button = page switch { 1 => pageButton1, 2 => pageButton2, _ => null };
-        button?.Get<Button>().Interactable = interactable;
+        var button = page switch { 1 => page1Btn, 2 => page2Btn, _ => null };
+        button?.Interactable = interactable;
     }
 
     protected override void OnFirstFrame()
     {
+        page1Mask = GameObject.Find<Mask>();
+        pagesRecTrans = pagesTransform.Rect;
+        (page1Btn, page2Btn) = (pageButton1.Get<Button>(), pageButton2.Get<Button>());
+        button1Image = pageButton1.Children.LastOrDefault(child => child.Name == "Image")?.Get<Image>();
+        button2Image = pageButton2.Children.LastOrDefault(child => child.Name == "Image")?.Get<Image>();
         if (SDKIDs.currentLevelScreenEnum == LevelCompleteScreenEnum.ActivateChapters)
         {
             SetButtonState(1, false);
             SetButtonState(2, false);
-            pageButton2.Children.Last(child => child.Name == "Image").Get<Image>().Alpha /= 2;
+            button2Image?.Alpha /= 2;
         }
     }
 
@@ -97,7 +108,7 @@ public sealed class PagesScript : Component
     private void ReturnToFirstPage() =>
         SlideTo(page1Position, page1BackPos, pageButton1).Then(() =>
         {
-            GameObject.Find<Mask>()?.Enabled = true;
+            page1Mask?.Enabled = true;
             SlideTopBarIn();
         });
 

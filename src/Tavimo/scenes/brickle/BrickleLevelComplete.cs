@@ -20,28 +20,36 @@ public static class BrickleLevelComplete
     private static readonly Color Gold = Color.Hex("#f9ab27");
 
     /// <summary>The jigsaw's picture takes the middle, so the banner and the bar stand higher.</summary>
-    private static bool Jigsaw => SDKIDs.currentLevelScreenEnum == LevelCompleteScreenEnum.ActivateJigsawPuzzle;
+    private static bool Jigsaw => BrickleLevelCompleteView_Tavi.Meta == LevelCompleteScreenEnum.ActivateJigsawPuzzle;
 
     public static GameObject LevelComplete()
     {
         var animator = new TweenClips();
+
+        // The jigsaw's picture is tall: in portrait it takes the middle, and in landscape the left, with its coins and
+        // Continue to the right.
+        var (scale, place, side) = Jigsaw
+            ? Theme.Pick((1.1f, new Vector2(0, -200), Vector2.Zero), (0.92f, new Vector2(-250, -231), new Vector2(760, 513)))
+            : (Theme.Pick(1.15f, 0.8f), Vector2.Zero, Vector2.Zero);
         var root = Kit.Canvas("view (level complete)", Order)
             .Child(Backdrop())
             .Child(Kit.Group("corners")
                 .Child(Corner(Anchor.TopLeft, 67).Child(
                     Kit.IconButton("button (back)", "Icons/Back", Theme.Blue).At(-260, 0), out var back))
                 .Child(Corner(Anchor.TopRight, -167).Child(Coins(out var balance).At(420, 0), out var coins)))
-            .Child(Frame(Jigsaw ? Theme.Pick(0.95f, 0.66f) : Theme.Pick(1.15f, 0.8f))
+            .Child(Frame(scale).At(place.X, place.Y)
                 .Child(new GameObject("banner").Sized(0, 0).At(0, Jigsaw ? 60 : 150)
                     .Child(Banner("LvlText", Theme.Coral, "STACKS_LEVEL_CLEAR_TXT").At(0, 353), out var banner)
                     .Child(new GameObject("Confetti").Sized(0, 0).At(0, 353).With(new ConfettiBurst { Delay = 0.7f })))
                 .Child(FillBar().At(0, -235).Inactive(), out var fillBar)
                 .Child(new GameObject("panel (middle)").Sized(0, 0).At(0, -90)
                     .Child(ChapterRow(out var row), out var chapterArea), out var middle)
-                .Child(Kit.TextButton("button (continue)", "", Theme.Teal, null, ContinueWidth, ContinueHeight)
-                    .Saying("CONTINUE_TXT").At(0, BelowScreen), out var next)
-                .Child(Kit.TextButton("button (video)", "", Theme.Amber, null, 360, 120).At(0, BelowScreen).Inactive()
-                    .Child(Kit.Icon("video", "Brickle_Art/Video", 70).At(-110, 0)), out var video))
+                .Child(new GameObject("side").Sized(0, 0).At(side.X, side.Y)
+                    .Child(JigsawReward().At(0, side == Vector2.Zero ? 158 : -113).Inactive(), out var jigsawReward)
+                    .Child(Kit.TextButton("button (continue)", "", Theme.Teal, null, ContinueWidth, ContinueHeight)
+                        .Saying("CONTINUE_TXT").At(0, BelowScreen), out var next)
+                    .Child(Kit.TextButton("button (video)", "", Theme.Amber, null, 360, 120).At(0, BelowScreen).Inactive()
+                        .Child(Kit.Icon("video", "Brickle_Art/Video", 70).At(-110, 0)), out var video)))
             .With(animator);
         var view = root.Add(new BrickleLevelCompleteView_Tavi
         {
@@ -56,6 +64,7 @@ public static class BrickleLevelComplete
             chapterProgression = chapterArea,
             m_CoinsGameObj = coins,
             m_middlePanel = middle,
+            m_JigsawReward = jigsawReward,
             m_Animator = animator,
             m_TransitionOutClip = TransitionSeconds,
         });
@@ -161,11 +170,25 @@ public static class BrickleLevelComplete
         return card;
     }
 
-    /// <summary>The jigsaw's bar, with the tagged children that its picture fills and labels.</summary>
+    /// <summary>
+    /// The jigsaw's bar, with the tagged children that its picture fills and labels. It takes the picture's width, and a
+    /// piece stands at its left end.
+    /// </summary>
     private static GameObject FillBar()
     {
-        var bar = Kit.Bar("fill bar", 600, 56, Theme.Teal).Child(Kit.Label("text", "", 40, 400, 50).Tagged("FillBarText"));
-        bar.FindChild("Fill")!.Tag = "FillBarFiller";
-        return bar;
+        const float height = 72;
+        return Kit.Patch("fill bar", 600, height, height / 2, Theme.Cream)
+            .Child(Kit.Patch("track", 0, 0, height / 2 - 8, Theme.Sand).Stretched(8))
+            .Child(Kit.Patch("fill", 0, 0, height / 2 - 8, Theme.Teal).Stretched(8).Tagged(JigSawPuzzleScript.FillerTag)
+                .Set<Image>(fill => fill.FillAmount = 0))
+            .Child(new GameObject("left end").Sized(0, 0).Pinned(Anchor.Left)
+                .Child(Kit.Icon("piece", MetaKit.Art("Piece"), 100).Tinted(Theme.Amber).At(-8, 4)))
+            .Child(Kit.Label("text", "", 44, 400, 60).Tagged(JigSawPuzzleScript.TextTag));
     }
+
+    /// <summary>The coins of a finished picture, popped up over it.</summary>
+    private static GameObject JigsawReward() =>
+        Kit.Pill("jigsaw reward", 340, 130)
+            .Child(Kit.Icon("coin", "Icons/Coin", 96).At(-92, 0))
+            .Child(Kit.Label("amount", "", 72, 190, 100).At(44, 0));
 }

@@ -14,7 +14,7 @@ public static class HubScreen
                 .Child(Kit.IconButton("RateButton", HubKit.ArtPath("Star"), Theme.Pink, HubSounds.ButtonDown)
                     .Pinned(Anchor.TopLeft, 216, TopBar.Y), out var rate), out var band)
             .Child(TopBar.SettingsButton().Inactive(), out var gear)
-            .Child(XpBars.ForHub().Pinned(Anchor.Top, Theme.Pick(5, 0), TopBar.Y).Inactive(), out var xpBar)
+            .Child(XpBar(), out var xpBar)
             .Child(TopBar.Coins().Inactive(), out var coins)
             .Child(PosterPanel(out var list), out var panel)
             .Child(Kit.Label("Dependency", "", 26, 1000, 36).Pinned(Anchor.Bottom, 0, 20), out var dependency)
@@ -27,7 +27,11 @@ public static class HubScreen
             .Child(TopBar.Settings(), out var settings)
             .Child(RatingPopUps.RateUs().Inactive(), out var rating)
             .Child(HubPopUps.XpQuestion(out var yes, out var no).Inactive(), out var xpQuestion)
-            .Child(CoinPanels.Referrals());
+            .Child(CoinPanels.Referrals())
+            .Child(ChallengePopUps.Congratulations().Inactive(), out var congratulations)
+            .Child(ChallengePopUps.Button(HubSounds.ButtonDown).Inactive(), out var challengeButton)
+            .Child(ChallengePopUps.Challenge(challengeButton, congratulations).Inactive(), out var challenge);
+        challengeButton.OnClick(() => challenge.SetActive(true));
         var generator = new GenerateGameButtons
         {
             jSonFilesRefs = [.. JsonClass.Names.Select(name => new JsonClass(name, JsonClass.Folder + name))],
@@ -56,6 +60,8 @@ public static class HubScreen
             panelDailyRewards = daily,
             ratusPopUp = rating,
             xpSystemPopUp = xpQuestion,
+            dailyChallengeBtn = challengeButton,
+            dailyChallengeCongralutionsPopUpRef = congratulations,
         };
         MetaPages.AddTo(generator);
         gear.OnClick(() => settings.SetActive(true));
@@ -69,6 +75,13 @@ public static class HubScreen
         generatorObject = new GameObject("GenerateButtons").With(generator);
         dependencyLabel = dependency.Get<TextMesh>();
         return canvas;
+    }
+
+    /// <summary>In portrait it stands shorter and aside for the daily challenge's calendar, when there is one.</summary>
+    private static GameObject XpBar()
+    {
+        var narrow = SDKIDs.DS_EnableDailyStreak && !Screen.IsLandscape;
+        return XpBars.ForHub(narrow ? 360 : 420).Pinned(Anchor.Top, Theme.Pick(narrow ? 55 : 5, 0), TopBar.Y).Inactive();
     }
 
     private static GameObject Band() =>

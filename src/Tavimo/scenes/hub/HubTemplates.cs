@@ -20,6 +20,8 @@ public static class HubTemplates
             CoinsAdsRewardingSystemPrefabRef = XpBars.VideoSteps,
             PanelUnlockGameRef = HubPopUps.GameUnlocked,
             ThreeDMetaPuzzlePrefabRef = Landmarks.InProgress,
+            ProgressBarPrefabRef = ChallengePopUps.Strip,
+            JigSawPuzzlePrefabRef = JigsawPictures.Build,
             FreeGiftBoxPopUpPrefab = HubPopUps.GiftBox,
             RocketRewardPopUpPrefab = HubPopUps.RocketOffer,
             NotificationPopUpPrefabRef = HubPopUps.Notifications,

@@ -3,8 +3,10 @@ namespace Tavimo.Scenes;
 /// <summary>The bars that count XP and watched videos.</summary>
 public static class XpBars
 {
-    public static GameObject ForHub() =>
-        Xp("XpBar", 420).Set<XPSystemScript>(bar => bar.isThisSelectGameSceneXpBar = true);
+    public static GameObject ForHub() => ForHub(420);
+
+    public static GameObject ForHub(float width) =>
+        Xp("XpBar", width).Set<XPSystemScript>(bar => bar.isThisSelectGameSceneXpBar = true);
 
     /// <summary>Starts scaled to nothing, and grows in.</summary>
     public static GameObject ForLevelComplete() =>

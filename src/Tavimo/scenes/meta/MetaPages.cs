@@ -8,6 +8,8 @@ public static class MetaPages
     public static bool AreOn => SDKIDs.currentLevelScreenEnum
         is LevelCompleteScreenEnum.ActivateJigsawPuzzle or LevelCompleteScreenEnum.ActivateThreeDMeta;
 
+    private static bool IsJigsaw => SDKIDs.currentLevelScreenEnum == LevelCompleteScreenEnum.ActivateJigsawPuzzle;
+
     /// <summary>Makes the posters the first of three pages, if a meta is switched on.</summary>
     public static void AddTo(GenerateGameButtons hub)
     {
@@ -25,7 +27,7 @@ public static class MetaPages
                     .Child(GlobeMenu.Build(out var globe, out var cityButtons).Inactive(), out var globeMenu)
                     .Child(CitySections.Build(out var reader).Inactive(), out var sections)
                     .With(reader))
-                .Child(Page("Landmarks", 2).Child(Landmarks.Album())), out var metaUi);
+                .Child(Page("Landmarks", 2).Child(IsJigsaw ? JigsawPictures.Showcase() : Landmarks.Album())), out var metaUi);
         var bar = PageBar(out var back, out var tabs).Inactive();
         var script = new PagesScript
         {
@@ -67,7 +69,7 @@ public static class MetaPages
             [
                 Tab("GamesTab", "Games").At(-TabSpacing, 0).Scaled(PagesScript.ChosenButtonScale),
                 Tab("JourneyTab", "Globe"),
-                Tab("LandmarksTab", "Landmark").At(TabSpacing, 0),
+                Tab("LandmarksTab", IsJigsaw ? "Piece" : "Landmark").At(TabSpacing, 0),
             ]);
 
     private static GameObject Tab(string name, string icon) =>

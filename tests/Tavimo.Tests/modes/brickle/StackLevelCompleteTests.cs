@@ -142,21 +142,38 @@ public class StackLevelCompleteTests
         },
         HubVisit.StartInHub);
 
-    [Fact]
-    public void ADailyChallengeWinKeepsTheIndexAndContinueLeadsBackToTheHub() => Fresh.RunEmpty(game =>
+    [Theory]
+    [InlineData(LevelCompleteScreenEnum.ActivateChapters)]
+    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle)]
+    [InlineData(LevelCompleteScreenEnum.ActivateThreeDMeta)]
+    public void ADailyChallengeWinKeepsTheIndexFillsItsStripAndContinueStartsTheDaysNextLevel(
+        LevelCompleteScreenEnum meta) => Fresh.RunEmpty(game =>
     {
+        SDKIDs.currentLevelScreenEnum = meta;
         SDKDataHolder.EnableXpSystem = true;
         Stacks.Reach(5);
         Resources.ProvideText("DailyStreak/Day1/1_Test", Resources.LoadText("Brickle_Levels/English/level_2")!);
         (DailyChallengeScript.isPlayerPlayingDailyStreak, DailyChallengeScript.gameFileName) = (true, "1_Test");
+
+        // Brought along from the hub, as the challenge is.
+        Stage.Add(Scenes.SoundObjects.Manager());
         Stacks.Launch(game);
         game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && Stacks.Level.WordsRemaining is []);
         game.Wait(3);
-        Assert.Equal(4, Prefs.GetInt(BrickleProgression_Tavi.LevelIndexKey));
-        Assert.False(Stage.Find<BrickleLevelCompleteView_Tavi>()!.XPSystem_Brickle!.ActiveSelf);
+        Assert.Equal((4, 2), (Prefs.GetInt(BrickleProgression_Tavi.LevelIndexKey), SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying));
+        var view = Stage.Find<BrickleLevelCompleteView_Tavi>()!;
+        Assert.False(view.XPSystem_Brickle!.ActiveSelf);
+        Assert.Equal((null, null), (view.jigSawPuzzleGameObj, view.threeDmethaGameObj));
         Assert.False(game.Shows("view (chapter complete)"));
+        Assert.True(game.Find("chapter progression").LocalScale.X < 0.1f);
+        var nodes = game.Find("DailyStrip(Clone)/Bar").Children;
+        Assert.Equal([1f, 0, 0, 0, 0, 0], nodes.Select(node => MathF.Round(ProgressBarStripScript.NodeFillImage(node).FillAmount)));
+
         game.Click("button (continue)");
-        game.WaitForScene(TavimoVariables.MainGameSceneName);
+        game.WaitForScene(Scenes.BrickleScene.Name);
+        game.WaitUntil(() => StackSolver.IsReady);
+        Assert.Equal(("2_Brickle_Main", 2), (DailyChallengeScript.gameFileName, SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying));
+        Assert.True(DailyChallengeScript.isPlayerPlayingDailyStreak);
     });
 
     /// <summary>Takes a free power-up if one is offered, plays the little stack's two words, and waits for the view.</summary>

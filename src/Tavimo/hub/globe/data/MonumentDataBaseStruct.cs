@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavimo;
 
 /// <summary>A monument as the globe's file describes it.</summary>
@@ -11,5 +13,5 @@ public sealed record MonumentDataBaseStruct(
     int monumentPartsCount,
     Vector3 monumentLocationOnGlobe)
 {
-    public Sprite? Picture => Resources.LoadSprite($"3DGlobeAssets/Render/{monumentImgNameString}");
+    public Sprite? Picture => Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "3DGlobeAssets/Render/{0}", monumentImgNameString));
 }

@@ -15,6 +15,11 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     public const string TransitionOut = "transition_out";
 
     private const float SlideSeconds = 0.75f;
+    private const float RevealSeconds = 0.9f;
+    private const float ContinueDelay = 1.5f;
+    private const float RewardSeconds = 2.4f;
+    private static readonly Vector2 JigsawPlace = new(0, 158);
+    private const float JigsawBarY = -235;
 
     public required TextMesh m_BalanceText;
     public required TextMesh rewardingAdButtonText;
@@ -27,6 +32,9 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     public required GameObject chapterProgression;
     public required GameObject m_CoinsGameObj;
     public required GameObject m_middlePanel;
+
+    /// <summary>The coins that a finished jigsaw picture pays, shown over it.</summary>
+    public required GameObject m_JigsawReward;
 
     /// <summary>Plays <see cref="TransitionOut"/> before a chapter's reward.</summary>
     public required TweenClips m_Animator;
@@ -50,7 +58,12 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     /// <summary>The middle of the screen, in whose pixels the view's content is placed.</summary>
     public GameObject Content => m_middlePanel.Parent!;
 
-    private static LevelCompleteScreenEnum Meta => SDKIDs.currentLevelScreenEnum;
+    /// <summary>
+    /// The meta that this view shows. A challenge's level ends on the challenge's own strip, laid out as the chapters
+    /// are, whatever the rooms' levels show.
+    /// </summary>
+    public static LevelCompleteScreenEnum Meta =>
+        Daily ? LevelCompleteScreenEnum.ActivateChapters : SDKIDs.currentLevelScreenEnum;
 
     private static bool Chapters => Meta == LevelCompleteScreenEnum.ActivateChapters;
 
@@ -71,7 +84,11 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         AdvanceAudioAdverts();
 
         // First, so that whatever this view shows already counts the win.
-        if (!Daily && !SDKIDs.enableDailyCalender)
+        if (Daily)
+        {
+            DirectoryController.LevelFinished();
+        }
+        else if (!SDKIDs.enableDailyCalender)
         {
             var before = BrickleProgression_Tavi.CurrentLevelIndex;
             BrickleProgression_Tavi.Advance();
@@ -127,11 +144,11 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
 
     public void UIEvent_OnContinueButtonPress()
     {
+        SettleJigsaw();
         if (Daily)
         {
-            // The challenge has its own screens; the hub leads to them.
             Log.Info("player is playing the challenges!!");
-            ButtonScript.BackToHome();
+            DirectoryController.DirectoryInfo(DirectoryController.GetDirectoryLevelsPath());
             return;
         }
 
@@ -140,8 +157,16 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         HideAdverts();
     }
 
+    /// <summary>Back to the menu; from a challenge's level, back to the hub, whose calendar leads on to the next.</summary>
     public void UIEvent_OnBackButtonPress()
     {
+        SettleJigsaw();
+        if (Daily)
+        {
+            ButtonScript.BackToHome();
+            return;
+        }
+
         Close();
         ViewController.CreateView<BrickleMenuView_Tavi>();
     }
@@ -151,6 +176,7 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     /// </summary>
     public void LaunchNextLevel()
     {
+        SettleJigsaw();
         var level = BrickleProgression_Tavi.CurrentLevel;
         var controller = BrickleGameModeController_Tavi.Instance!;
         controller.CreateGameMode(level.IsBoss() ? level.BossData.BossIdentifier! : BrickleGameModeController_Tavi.MainMode)
@@ -279,6 +305,11 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
 
     protected override void OnFirstFrame()
     {
+        if (Daily && PopUpManager.Instance?.ProgressBarPrefabRef is { } strip)
+        {
+            DailyChallengeScript.GenerateDailyStreakProgressBar(strip, Content, EnableSettingScale: false, ScaleValue: 0);
+        }
+
         Adverts?.DisableNonIntrusiveImageAds();
         ViewController.threeDMeta_popup = threeDmethaGameObj;
         chapterProgression.LocalScale = new Vector3(0.01f, 0.01f, 0);
@@ -364,7 +395,7 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         }
     }
 
-    /// <summary>The jigsaw's picture, when this build has one. Without it Continue comes straight after the XP.</summary>
+    /// <summary>The jigsaw's picture, when this build has one, with this view's bar to fill.</summary>
     private void ShowJigsaw()
     {
         if (PopUpManager.Instance?.JigSawPuzzlePrefabRef is not { } template)
@@ -373,18 +404,88 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
             return;
         }
 
-        jigSawPuzzleGameObj = template.Spawn(GameObject).At(0, 158);
+        jigSawPuzzleGameObj = template.Spawn(Content).At(JigsawPlace.X, JigsawPlace.Y);
+        jigSawPuzzleGameObj.LocalScale = Vector3.One;
+        jigSawPuzzleGameObj.SiblingIndex = fillBarGameObj.SiblingIndex;
+        var script = jigSawPuzzleGameObj.Get<JigSawPuzzleScript>();
+        script.fillBarGameObj = fillBarGameObj;
+        script.fillerImg = Tagged(fillBarGameObj, JigSawPuzzleScript.FillerTag)?.Find<Image>();
+        script.fillbartext = Tagged(fillBarGameObj, JigSawPuzzleScript.TextTag)?.Find<TextMesh>();
+        script.PictureFinished = PayJigsawCoins;
         jigSawPuzzleGameObj.SetActive(true);
         SDKDataHolder.enableFillImages = false;
     }
 
+    private static GameObject? Tagged(GameObject root, string tag) =>
+        root.SelfAndDescendants(includeInactive: true).FirstOrDefault(node => node.Tag == tag);
+
+    /// <summary>After the XP bar. In jigsaw mode the picture and its bar grow in, then this level's pieces fly.</summary>
     private void nextMethod()
     {
-        if (Jigsaw)
+        if (!Jigsaw)
         {
-            DelayedAction(1.5f, ContinueButtonAnimMethod);
-            DelayedAction(1.5f, ChapterCompleteMethod);
+            return;
         }
+
+        if (jigSawPuzzleGameObj?.Find<JigSawPuzzleScript>() is not { } script)
+        {
+            DelayedAction(ContinueDelay, LeadOn);
+            return;
+        }
+
+        var final = script.Current.jigSawFinalImage.GameObject;
+        Log.Info($"wid:{final.Rect.Size.X}");
+        fillBarGameObj.Rect.Size = new Vector2(final.Rect.Size.X, fillBarGameObj.Rect.Size.Y);
+        final.LocalScale = Vector3.Zero;
+        final.SetActive(true);
+        final.TweenScale(1, RevealSeconds, Ease.OutBack).Then(() =>
+        {
+            if (SDKDataHolder.NumberOfPiecesCollectedTillNow > 0)
+            {
+                script.enableUnlockedPiecesTillNow();
+            }
+        });
+
+        fillBarGameObj.LocalScale = Vector3.Zero;
+        fillBarGameObj.At(0, JigsawBarY);
+        fillBarGameObj.SetActive(true);
+        fillBarGameObj.TweenScale(1, RevealSeconds, Ease.OutBack).Then(() =>
+        {
+            if (script.totalNoOfPiecesToUnlock > 0)
+            {
+                script.EnableingJigsawPieces();
+            }
+
+            DelayedAction(ContinueDelay, LeadOn);
+        });
+    }
+
+    /// <summary>Pieces still in flight when the player moves on are placed, so the level's share is never lost.</summary>
+    private void SettleJigsaw() => jigSawPuzzleGameObj?.Find<JigSawPuzzleScript>()?.SettleRemaining();
+
+    private void LeadOn()
+    {
+        ContinueButtonAnimMethod();
+        ChapterCompleteMethod();
+    }
+
+    /// <summary>A finished picture pays its coins at once, in the frame that saves it finished.</summary>
+    private void PayJigsawCoins(int picture)
+    {
+        var table = SDKIDs.jigSawCompleteCoinsRewardSysArray;
+        var coins = table[Math.Min(picture, table.Length - 1)];
+        BrickleProgression_Tavi.DepositCoins(coins);
+        ShowBalance();
+        m_CoinsGameObj.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.5f);
+        m_JigsawReward.FindChild("amount")!.Get<TextMesh>().Text = $"+{coins}";
+        m_JigsawReward.SiblingIndex = int.MaxValue;
+        m_JigsawReward.LocalScale = Vector3.Zero;
+        m_JigsawReward.SetActive(true);
+        m_JigsawReward.TweenScale(1, SlideSeconds, Ease.OutBack);
+
+        // Gone by the time the next picture has come in.
+        DelayedAction(RewardSeconds, () => m_JigsawReward.TweenScale(0, SlideSeconds / 2, Ease.InBack)
+            .Then(() => m_JigsawReward.SetActive(false)));
     }
 
     private void TakeChapterPath()
