@@ -124,6 +124,9 @@ public sealed partial class RoomsManager
     private void ClosePopUp()
     {
         m_RoomCompletePopUpIsActive = false;
+
+        // Back among the game screen's layers, so that the messages shown while it leaves are seen above it.
+        RoomScript.RaiseSortingOrders(m_CurrentRoomObjRef.Children, -roomLayerValue);
         _objects.EnableOrDisableObjsInAList(
             [
                 m_RoomCompletePopUp_TapTextObj, m_RoomCompletePopUp_Banner, m_RoomCompletePopUp_Glow,

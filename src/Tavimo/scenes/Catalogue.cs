@@ -11,8 +11,10 @@ public static class Catalogue
         HubTemplates.Register();
         Scene.Register(TavimoVariables.MainGameSceneName, SelectGameScene.Build);
         Scene.Register(RopeScene.Name, RopeScene.Build);
+        Scene.Register(LanguageDemoScene.Name, LanguageDemoScene.Build);
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);
+        Scene.Register(BrickleScene.Name, BrickleScene.Build);
         Resources.ProvideTemplates(RoomLayout.Folder, RoomBuilder.TemplateFor);
     }
 }

@@ -46,6 +46,21 @@ public class ServiceTests
         Assert.Equal(left, string.Join(' ', Directory.GetDirectories(words).Select(Path.GetFileName).Order()));
     });
 
+    [Theory]
+    [InlineData(nameof(RemoteDataController.DownloadPack), false)]
+    [InlineData(nameof(RemoteDataController.AppUpdatePopUpMethod), true)]
+    [InlineData("Destroy", true)]
+    public void OnlyADownloadCanBeStartedByName(string name, bool refused) => Fresh.RunEmpty(game =>
+    {
+        var data = Stage.Add(new GameObject("Data")).Add(new RemoteDataController());
+        var update = data.updatePopUpGameObjRef = Stage.Add(new GameObject("Update").Inactive());
+        data.SetObjectToCallBack(data.GameObject);
+        data.DownloadLockedPack(name);
+        game.Step(2);
+        Assert.Equal(refused, game.LogLines.Any(line => line.Contains($"\"{name}\" is not a download")));
+        Assert.False(update.ActiveSelf);
+    });
+
     [Fact]
     public void WithNoServiceConnectedEverythingGoesToTheLogOrTakesItsDefault() => Fresh.Run(
         game =>

@@ -4,6 +4,10 @@ namespace Tavimo.Tests;
 
 public class MonkeyTests
 {
+    [Fact]
+    public void RandomPointerEventsUnderEverySwitchMeetNoErrorAndNoDeadEnd() =>
+        Assert.EndsWith("no error", Monkey.Run(new PlaytestOptions { Seed = 5, Count = 6000 }));
+
     [Theory]
     [InlineData("live button", true)]
     [InlineData("button switched off", false)]

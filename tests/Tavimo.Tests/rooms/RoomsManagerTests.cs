@@ -5,6 +5,8 @@ namespace Tavimo.Tests;
 
 public class RoomsManagerTests
 {
+    private static RoomsManager Rooms => RoomsManager.m_RoomManagerInstance;
+
     [Fact]
     public void ASolvedPartGrowsOverThePuzzleLandsInItsPlaceAndBringsItsFreeObject() => Fresh.Run(game =>
     {
@@ -44,6 +46,21 @@ public class RoomsManagerTests
             player.PlayUntil(() => AutoPlayer.IsGameOver);
         },
         "ActivateRewardingVideoButtonInRoomCompletePopUp=true");
+
+    [Fact]
+    public void AFinishedRoomLeavesUnderTheMessageThatSeesItOff()
+    {
+        using var install = new Install();
+        SavePlace(install, level: 3, part: 1);
+        install.Run(game =>
+        {
+            Open(game, Short()).PlayUntil(() => Rooms.IsChangingRooms && game.Shows("TextPanel"));
+            var room = Rooms.m_CurrentRoomObjRef;
+            Assert.Equal("Living_Room", room.Name);
+            var highest = room.AllInChildren<SpriteView>(includeInactive: true).Max(view => view.SortingOrder);
+            Assert.True(game.Find("TextPanel").Get<SpriteView>().SortingOrder > highest);
+        });
+    }
 
     [Fact]
     public void AFailedCaptureDoesNotStopThePopUp() => Fresh.Run(game =>

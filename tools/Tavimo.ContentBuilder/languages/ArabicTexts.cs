@@ -42,6 +42,9 @@ internal static class ArabicTexts
         STACKS_TUTORIAL_TXT = اسحب على الكلمة
         STACKS_FREE_TRY_TXT = اضغط لتجربته مجانًا
         STACKS_DAILY_TXT = التحدي اليومي
+        STACKS_LEVEL_CLEAR_TXT = اكتمل المستوى!
+        STACKS_CHAPTER_TXT = الفصل {0}
+        STACKS_CHAPTER_COMPLETE_TXT = اكتمل الفصل!
 
         # Tutorials
         INTRO_TUTORIAL_TXT = هيا بنا! مرّر على الحروف{1}لتكوين كلمة '{0}'

@@ -45,6 +45,9 @@ internal static class EnglishTexts
         STACKS_TUTORIAL_TXT = Swipe along the word
         STACKS_FREE_TRY_TXT = tap to try for free
         STACKS_DAILY_TXT = Daily challenge
+        STACKS_LEVEL_CLEAR_TXT = Level clear!
+        STACKS_CHAPTER_TXT = Chapter {0}
+        STACKS_CHAPTER_COMPLETE_TXT = Chapter complete!
 
         # Tutorials
         INTRO_TUTORIAL_TXT = Here we go! Swipe{1}to form the word '{0}'

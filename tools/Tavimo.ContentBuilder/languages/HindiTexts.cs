@@ -42,6 +42,9 @@ internal static class HindiTexts
         STACKS_TUTORIAL_TXT = शब्द पर स्वाइप करें
         STACKS_FREE_TRY_TXT = मुफ़्त आज़माने के लिए टैप करें
         STACKS_DAILY_TXT = दैनिक चुनौती
+        STACKS_LEVEL_CLEAR_TXT = स्तर पूरा!
+        STACKS_CHAPTER_TXT = अध्याय {0}
+        STACKS_CHAPTER_COMPLETE_TXT = अध्याय पूरा!
 
         # Tutorials
         INTRO_TUTORIAL_TXT = चलिए! अक्षर जोड़कर{1}'{0}' शब्द बनाइए

@@ -42,6 +42,9 @@ internal static class PortugueseTexts
         STACKS_TUTORIAL_TXT = Deslize sobre a palavra
         STACKS_FREE_TRY_TXT = toque para testar grátis
         STACKS_DAILY_TXT = Desafio diário
+        STACKS_LEVEL_CLEAR_TXT = Nível concluído!
+        STACKS_CHAPTER_TXT = Capítulo {0}
+        STACKS_CHAPTER_COMPLETE_TXT = Capítulo concluído!
 
         # Tutorials
         INTRO_TUTORIAL_TXT = Vamos lá! Deslize{1}para formar a palavra '{0}'

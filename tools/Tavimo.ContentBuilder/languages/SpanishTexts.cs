@@ -42,6 +42,9 @@ internal static class SpanishTexts
         STACKS_TUTORIAL_TXT = Desliza sobre la palabra
         STACKS_FREE_TRY_TXT = toca para probar gratis
         STACKS_DAILY_TXT = Reto diario
+        STACKS_LEVEL_CLEAR_TXT = ¡Nivel superado!
+        STACKS_CHAPTER_TXT = Capítulo {0}
+        STACKS_CHAPTER_COMPLETE_TXT = ¡Capítulo completado!
 
         # Tutorials
         INTRO_TUTORIAL_TXT = ¡Vamos! Desliza{1}para formar la palabra '{0}'

@@ -42,6 +42,9 @@ internal static class TeluguTexts
         STACKS_TUTORIAL_TXT = పదంపై స్వైప్ చేయండి
         STACKS_FREE_TRY_TXT = ఉచితంగా ప్రయత్నించడానికి నొక్కండి
         STACKS_DAILY_TXT = రోజువారీ సవాలు
+        STACKS_LEVEL_CLEAR_TXT = స్థాయి పూర్తి!
+        STACKS_CHAPTER_TXT = అధ్యాయం {0}
+        STACKS_CHAPTER_COMPLETE_TXT = అధ్యాయం పూర్తి!
 
         # Tutorials
         INTRO_TUTORIAL_TXT = మొదలుపెడదాం! అక్షరాలను కలిపి{1}'{0}' అనే పదం చేయండి

@@ -14,16 +14,23 @@ public sealed class LevelSource : IContentSource
 
     public void Build(ContentFolder content)
     {
-        WriteTables(content, EnglishWords.Book);
+        WriteTables(content, EnglishWords.Book, ShippedModes);
+
+        // These have the first location's rooms in their own words, all of it on the circle.
+        foreach (var book in FirstLocation.Books)
+        {
+            WriteTables(content, book, [Mode.Circle]);
+        }
+
         content.Write("InterstitialAds/show Ads Interstitial.csv", Interstitials());
     }
 
-    private static void WriteTables(ContentFolder content, Wordbook book)
+    private static void WriteTables(ContentFolder content, Wordbook book, IReadOnlyCollection<Mode> modes)
     {
         var folder = $"Levels/{book.Language}";
         var circleOnly = new LevelTable(book, [Mode.Circle]);
         var circle = circleOnly.Write(Locations.All);
-        var mixed = new LevelTable(book, ShippedModes).Write(Locations.All);
+        var mixed = new LevelTable(book, modes).Write(Locations.All);
         content.Write($"{folder}/ProductionLevels/{MixedTable}", mixed);
         content.Write($"{folder}/ProductionLevels/{CircleTable}", circle);
 

@@ -7,7 +7,7 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
 {
     public const int LevelsPerRoom = 2;
 
-    private const string Header =
+    internal const string Header =
         "Level,Location,Room,Object,Kind,Choice,Word length,Extra letters,Total letters,Mode,Grid,Words," +
         "Bonus words,Shown bonus words,Option 1,Unlock 1,Option 2,Unlock 2,Option 3,Unlock 3,Option 4,Unlock 4," +
         "Letters,Letter count";
@@ -40,7 +40,7 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
         return string.Join('\n', lines);
     }
 
-    private IEnumerable<string> Rows(Puzzle puzzle) => puzzle.Mode switch
+    internal IEnumerable<string> Rows(Puzzle puzzle) => puzzle.Mode switch
     {
         Mode.Search => [BoardRow(puzzle, "Sorvik", GridSize(puzzle), puzzle.Words.Select(book.Alphabet.Code))],
         Mode.Stacks => [BoardRow(puzzle, "Brickle", "", puzzle.Words)],
@@ -56,7 +56,7 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
         return from word in words
                let letters = book.Alphabet.Spell(word)
                let count = letters.Count
-               select $"REGULAR,NO,{count},0,{count},Circle,,{word},{bonusCells},,,,,,,,," +
+               select $"REGULAR,NO,{count},0,{count},Circle,,{book.Written(word)},{bonusCells},,,,,,,,," +
                       $"{string.Join('-', letters)},{count}";
     }
 

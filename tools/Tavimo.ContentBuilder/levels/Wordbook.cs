@@ -3,9 +3,14 @@ namespace Tavimo.ContentBuilder.Levels;
 /// <summary>All that one language's level tables are made from. Its campaign is the rooms it has puzzles for.</summary>
 /// <param name="Language">The name of its folder under Levels.</param>
 /// <param name="Vocabulary">The words, in capitals, that earn a bonus on any circle that spells them.</param>
+/// <param name="Joiner">What the table writes between a word's letters, for scripts that join or combine them.</param>
 public sealed record Wordbook(
-    string Language, Alphabet Alphabet, IReadOnlyList<RoomPuzzles> Rooms, IReadOnlyList<string> Vocabulary)
+    string Language, Alphabet Alphabet, IReadOnlyList<RoomPuzzles> Rooms, IReadOnlyList<string> Vocabulary,
+    string Joiner = "")
 {
+    /// <summary>The word as the level table writes it.</summary>
+    public string Written(string word) => Joiner == "" ? word : string.Join(Joiner, Alphabet.Spell(word));
+
     private readonly List<(string Word, List<string> Letters)> spellings =
         [.. Vocabulary.Select(word => (word, Alphabet.Spell(word)))];
 

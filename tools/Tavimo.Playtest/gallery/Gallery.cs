@@ -4,7 +4,8 @@ namespace Tavimo.Playtest;
 public static class Gallery
 {
     public static IEnumerable<Type> Tours =>
-        typeof(Gallery).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryTour)));
+        typeof(Gallery).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IGalleryTour)));
 
     /// <summary>Takes the tours whose names contain <c>--only</c>'s text, or all of them.</summary>
     public static string Run(PlaytestOptions options, string folder)

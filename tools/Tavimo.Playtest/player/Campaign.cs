@@ -10,17 +10,37 @@ public static class Campaign
 
     /// <summary>Plays in one sitting.</summary>
     /// <param name="prepare">Runs at each start, before the first frame.</param>
-    public static string Run(PlaytestOptions options, Action<GameRun, AutoPlayer>? prepare = null) =>
-        Play(options, restarts: 0, prepare);
+    public static string Run(PlaytestOptions options, Action<GameRun, AutoPlayer>? prepare = null)
+    {
+        var (_, frames, verdict) = Play(options, new Random(options.Seed), restarts: 0, prepare);
+        return $"{verdict}; 0 restarts, {frames} frames";
+    }
 
-    /// <summary>Closes and restarts the program at seeded random frames, up to <c>--count</c> times.</summary>
-    public static string RunInterrupted(PlaytestOptions options, Action<GameRun, AutoPlayer>? prepare = null) =>
-        Play(options, options.Count ?? DefaultRestarts, prepare);
+    /// <summary>
+    /// Closes and restarts the program at seeded random frames, <c>--count</c> times in all. A campaign that ends
+    /// before its restarts are spent is followed by another from a fresh save.
+    /// </summary>
+    public static string RunInterrupted(PlaytestOptions options, Action<GameRun, AutoPlayer>? prepare = null)
+    {
+        var dice = new Random(options.Seed);
+        var wanted = options.Count ?? DefaultRestarts;
+        var (restarts, frames, campaigns, verdict, spent) = (0, 0L, 0, "", 0);
+        do
+        {
+            (spent, var played, verdict) = Play(options, dice, wanted - restarts, prepare);
+            (restarts, frames, campaigns) = (restarts + spent, frames + played, campaigns + 1);
+        }
+        while (restarts < wanted && spent > 0);
 
-    private static string Play(PlaytestOptions options, int restarts, Action<GameRun, AutoPlayer>? prepare)
+        var times = campaigns > 1 ? $", {campaigns} campaigns" : "";
+        return $"{verdict}{times}; {restarts} restarts, {frames} frames";
+    }
+
+    /// <summary>Plays one campaign from a fresh save, closing the game up to so many times on the way.</summary>
+    private static (int Restarts, long Frames, string Verdict) Play(
+        PlaytestOptions options, Random dice, int restarts, Action<GameRun, AutoPlayer>? prepare)
     {
         using var install = options.NewInstall();
-        var dice = new Random(options.Seed);
         var events = new List<string>();
         var (frames, verdict) = (0L, "");
         for (var run = 0; ; run++)
@@ -36,7 +56,7 @@ public static class Campaign
             });
             if (verdict != "")
             {
-                return $"{verdict}; {run} restarts, {frames} frames";
+                return (run, frames, verdict);
             }
         }
     }

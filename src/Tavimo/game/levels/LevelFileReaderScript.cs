@@ -84,11 +84,16 @@ public sealed class LevelFileReaderScript : Component
         var prompts = TavimoVariables.GenmojiLevelFileName;
         (m_LevelFileRef, m_GenmojiLevelFileRef) = TavimoVariables.CurrentGameMode switch
         {
-            TVMGameMode.ProductionMode => ($"{folder}ProductionLevels/{levels}", $"{folder}ProductionLevels/{prompts}"),
-            TVMGameMode.TestMode => ($"{folder}TestLevels/Tavimo Levels", english + prompts),
+            TVMGameMode.ProductionMode => (
+                OrEnglish(folder, $"ProductionLevels/{levels}"), OrEnglish(folder, $"ProductionLevels/{prompts}")),
+            TVMGameMode.TestMode => (OrEnglish(folder, "TestLevels/Tavimo Levels"), english + prompts),
             _ => (english + TavimoVariables.LevelFileName, english + prompts),
         };
     }
+
+    // A table that a language does not have of its own is the English one.
+    private static string OrEnglish(string folder, string file) =>
+        Resources.LoadText(folder + file) is null ? "Levels/English/" + file : folder + file;
 
     public void ReadDataFromFile()
     {

@@ -11,7 +11,7 @@ public sealed partial class GameManager
     private const float PromptBannerHeight = 3.52f;
     private const float BannerY = 3.52f;
 
-    // In landscape the word search fills its side of the screen to the top.
+    // In landscape the other modes fill their side of the screen to the top, and messages go over the room instead.
     private static readonly Vector3 BannerOverTheRoom = new(-4.2f, 3, 0);
 
     private static readonly Color PromptBannerColor = new(1, 0.6313726f, 0.46666667f);
@@ -124,6 +124,11 @@ public sealed partial class GameManager
         HideMessage();
         var gameTextLabel = LabelVariants.ShowOne(m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj);
         gameTextLabel.Get<WorldText>().Text = text;
+        if (Screen.IsLandscape && m_CurrentGameMode != TavimoModes.Default)
+        {
+            m_TextPanel.Position = BannerOverTheRoom;
+        }
+
         gameTextLabel.Find<LanguageReplacer>()?.ChangeTextAccordingToLanguage();
         ShowPanelBehind(gameTextLabel.Get<WorldText>());
     }

@@ -47,6 +47,8 @@ public static class BrickleRoot
                 () => BrickleGameScreen.Build(layout),
                 BrickleMenu.Build,
                 () => Kit.Group("view (quit)").With(new BrickleUIView_Tavi()).With(new BrickleMenuOpener()),
+                BrickleLevelComplete.LevelComplete,
+                BrickleLevelComplete.ChapterComplete,
             ],
         };
         views.PrevLevelJump = LevelJump("Previous", -1, views.TestingPrevLevelButton, views.MinusButtonMethod);

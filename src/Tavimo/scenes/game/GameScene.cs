@@ -32,7 +32,8 @@ public static class GameScene
         TutorialsBuilder.Hints(powerUps).As(out var hintsTutorial),
         TutorialsBuilder.Bonus().As(out var bonusTutorial),
 
-        WordSearchBuilder.Build(out var wordSearch),
+        WordSearchBuilder.Build(out var wordSearch).As(out var search),
+        PromptBuilder.Build(search),
         WordLanesBuilder.Build(out var wordLanes),
         BrickleRoot.InRooms(out var stackedLetters),
         Modes(

@@ -1,12 +1,12 @@
 namespace Tavimo.Scenes;
 
-/// <summary>The word of praise that pops up above the puzzle.</summary>
+/// <summary>The word of praise that pops up over the front of the room, where the solved part is headed.</summary>
 public static class StreakBuilder
 {
     private const int Order = 24;
 
     public static GameObject Build() =>
-        new GameObject("Streak").At(Theme.Pick(0, 4.4f), Theme.Pick(0.95f, 3.4f)).Scaled(Theme.Pick(1, 1.4f))
+        new GameObject("Streak").At(Theme.Pick(0, -4.4f), Theme.Pick(0.95f, -1.4f)).Scaled(Theme.Pick(1, 1.4f))
             .Child(Kit.WorldSprite("Praise", null, Order).Scaled(0.42f).Inactive(), out var picture)
             .With(new ProgressionFeedBackScript
             {

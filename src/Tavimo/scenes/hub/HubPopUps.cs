@@ -12,7 +12,8 @@ public static class HubPopUps
             .Child(Kit.Icon("Rays", HubKit.ArtPath("Rays"), 860).Tinted(Theme.Amber).At(0, 110))
             .Child(HubKit.CaptionSlot("Poster", 420, 640, Color.White).At(0, 120), out var poster)
             .Child(HubKit.CaptionSlot("Name", 700, 110, Theme.Navy).At(0, -275), out var name)
-            .Child(HubKit.Button("GoToMenu", Theme.Teal, 520).At(0, -420), out var button);
+            .Child(HubKit.Button("GoToMenu", Theme.Teal, 520).At(0, -420), out var button)
+            .Child(Kit.CloseButton(ButtonScript.CloseButton));
         var root = Kit.Canvas("PanelUnlockGame", Theme.PopUpOrder).At(0, Screen.Height)
             .Child(Kit.PopUp("Panel", dialog), out var panel);
         var script = root.Add(new PanelUnlockGameScript

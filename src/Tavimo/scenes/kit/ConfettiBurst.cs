@@ -8,7 +8,22 @@ public sealed class ConfettiBurst : Component
 
     private static readonly Color[] Colors = [Theme.Amber, Theme.Teal, Theme.Blue, Theme.Pink, Theme.Cream];
 
+    /// <summary>Seconds from being shown to the burst, so that it can wait for what it celebrates to arrive.</summary>
+    public float Delay { get; init; }
+
     protected override void OnEnable()
+    {
+        if (Delay > 0)
+        {
+            CallAfter(Delay, Burst);
+        }
+        else
+        {
+            Burst();
+        }
+    }
+
+    private void Burst()
     {
         // Not the shared dice: a decoration must not change the puzzles that follow.
         var random = Dice.NewGenerator();

@@ -95,6 +95,31 @@ public class JudgingTests
         Assert.False(game.Shows("TextPanel"));
     });
 
+    [Fact]
+    public void NeitherAMessageNorThePraiseCoversAnAnswerBoxInLandscape()
+    {
+        using var install = new Install { Landscape = true };
+        install.Run(game =>
+        {
+            var player = new AutoPlayer(game);
+            foreach (var mode in new[] { TavimoModes.sorvik, TavimoModes.Default })
+            {
+                player.PlayUntil(() => AutoPlayer.IsOnGameScreen
+                    && GameManager.GM_Instance.m_CurrentGameMode == mode
+                    && Stage.All<LetterBoxScript>().Count() > 2);
+                GameManager.m_WMTextLabelAction!("Level 1", 1000);
+                ProgressionFeedBackScript.m_ProgressionFeedBackActivationAction!(5);
+                game.Wait(0.6f);
+                var boxes = Stage.All<LetterBoxScript>().Select(box => box.GameObject.Get<SpriteView>().Bounds);
+                foreach (var cover in new[] { "TextPanel", "Praise" })
+                {
+                    var bounds = game.Find(cover).Get<SpriteView>().Bounds;
+                    Assert.DoesNotContain(boxes, box => box.Overlaps(bounds));
+                }
+            }
+        });
+    }
+
     private static void Swipe(GameRun game, params string[] words)
     {
         foreach (var word in words)

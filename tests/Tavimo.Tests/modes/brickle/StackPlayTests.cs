@@ -71,7 +71,7 @@ public class StackPlayTests
         game.Swipe("CAT");
         game.Wait(2);
         Assert.Equal(1, BrickleProgression_Tavi.CurrentLevelIndex);
-        Assert.Single(Stage.All<BrickleMenuView_Tavi>());
+        Assert.Single(Stage.All<BrickleLevelCompleteView_Tavi>());
     });
 
     [Fact]

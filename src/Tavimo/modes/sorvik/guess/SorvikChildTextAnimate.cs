@@ -38,8 +38,13 @@ public sealed class SorvikChildTextAnimate : Component
     {
         SetLabelTransformSettings(destination.Rect.Pivot, destination.Rect.AnchorMin, destination.Rect.AnchorMax);
         Label.Scaled(1).SetActive(true);
+
+        // Of the whole prompt only one letter shows, and that letter is what leaves the cell and lands.
+        var letter = ShownLetterOffset();
+        Label.Position -= letter.WithZ();
         var shift = wordIndex switch { 0 => 0, > 0 => -0.2f, _ => -0.1f };
-        return Label.TweenPosition((destination.Position.XY() + new Vector2(shift, 0)).WithZ(), seconds, Ease.OutSine);
+        var target = destination.Position.XY() - letter + new Vector2(shift, 0);
+        return Label.TweenPosition(target.WithZ(), seconds, Ease.OutSine);
     }
 
     public void SetParentToDefault()
@@ -48,4 +53,9 @@ public sealed class SorvikChildTextAnimate : Component
         Label.Rect.AnchoredPosition = Vector2.Zero;
         Label.SetActive(false);
     }
+
+    private Vector2 ShownLetterOffset() =>
+        _animTextComponent.Characters.ElementAtOrDefault(_maskingText.minCharIndex) is { IsVisible: true } shown
+            ? Label.ToWorld(shown.Center) - Label.Position.XY()
+            : Vector2.Zero;
 }

@@ -46,6 +46,11 @@ public sealed partial class SorvikGamePlay_Tavi
         TavimoPlayerPerfs.Tavimo_ObjectNameTutorial = 1;
         foundObjectSolutionWord = Grid.GetObjectNameInText;
         ObjectNameCells.AddWordToLetterBoxes(foundObjectSolutionWord);
+        if (PlaysPrompts)
+        {
+            return FlyNameIntoPrompt(foundObjectSolutionWord);
+        }
+
         Solutions.ClearTheFoundSolutionsList();
         return EndPuzzle(name);
     }

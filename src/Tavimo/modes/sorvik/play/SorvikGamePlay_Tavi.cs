@@ -69,12 +69,16 @@ public sealed partial class SorvikGamePlay_Tavi : Component
     {
         LevelCompleteAction?.Invoke();
         correctAnswersCount++;
-        if (TavimoVariables.CurrentSelectedRoomsType != RoomsTypesEnum.GenmojiMode)
+        if (PlaysPrompts)
+        {
+            RevealInPrompt();
+        }
+        else
         {
             ProgressionFeedBackScript.m_ProgressionFeedBackActivationAction?.Invoke(correctAnswersCount);
+            GameManager.GM_Instance.CompleteCurrentPart();
         }
 
-        GameManager.GM_Instance.CompleteCurrentPart();
         Solutions.ClearWords();
     }
 

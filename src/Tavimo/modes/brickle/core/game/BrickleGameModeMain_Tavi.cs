@@ -201,8 +201,8 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
         Log.Info("Level-Completed!!");
         if (Stage.Find<RoomsManager>() is null)
         {
-            BrickleProgression_Tavi.Advance();
-            ViewController!.CreateView<BrickleMenuView_Tavi>().OnUnloaded += OnLevelCompleteViewUnloaded;
+            // The view counts the win itself.
+            ViewController!.CreateView<BrickleLevelCompleteView_Tavi>().OnUnloaded += OnLevelCompleteViewUnloaded;
             return;
         }
 

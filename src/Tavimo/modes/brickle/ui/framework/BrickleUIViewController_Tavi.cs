@@ -15,6 +15,9 @@ public sealed partial class BrickleUIViewController_Tavi : Component
     /// <summary>Set by each new view and cleared once a level has settled. Hints and tips wait for that.</summary>
     public bool isBrickleViewInstanceActive;
 
+    /// <summary>The level-complete view's 3D scene, which outlives the view until the next level starts.</summary>
+    public GameObject? threeDMeta_popup;
+
     /// <summary>An optional slider that scales the game mode, for trying out sizes.</summary>
     public Slider? sliderRef;
 

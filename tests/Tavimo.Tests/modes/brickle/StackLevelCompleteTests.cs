@@ -1,0 +1,181 @@
+using Brickle.Core.UI;
+using Brickle.Data;
+
+namespace Tavimo.Tests;
+
+public class StackLevelCompleteTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, 3, false, 30, 60)]
+    [InlineData(3, 0, 0, 3, true, 30, 60)]
+    [InlineData(5, 1, 3, 7, false, 40, 70)]
+    [InlineData(7, 1, 3, 7, true, 40, 70)]
+    [InlineData(12, 2, 7, 12, true, 40, 70)]
+    [InlineData(25, 4, 18, 25, true, 60, 100)]
+    [InlineData(26, 4, 25, 25, false, 60, 100)]
+    public void ChaptersRunBetweenTheirEndPoints(
+        int won, int index, int start, int end, bool complete, int reward, int doubled)
+    {
+        var chapter = BrickleChapter.Of(won);
+        Assert.Equal((index, start, end, complete), (chapter.Index, chapter.Start, chapter.End, chapter.IsCompletedBy(won)));
+        Assert.Equal((reward, doubled), (chapter.RewardMin, chapter.RewardMax));
+    }
+
+    [Fact]
+    public void AWinWithoutARoomCountsOnceFillsItsNodeAndContinueStartsTheNextLevel() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(5, "DOG/CAT", "CAT DOG");
+        Stacks.Launch(game);
+        Win(game);
+        var view = Stage.Find<BrickleLevelCompleteView_Tavi>()!;
+        Assert.Equal((5, 1), (BrickleProgression_Tavi.CurrentLevelIndex, BrickleDataHolder.currentAudioAdsArrayNum));
+        Assert.Equal("1000", Nodes(game));
+        game.Wait(2.5f);
+        Assert.Equal("1100", Nodes(game));
+        Assert.True(game.Shows("button (continue)"));
+        Assert.False(game.Shows("view (chapter complete)"));
+
+        game.Click("button (continue)");
+        game.Wait(1);
+        Assert.True(view.IsDestroyed);
+        Assert.Equal(5, BrickleProgression_Tavi.CurrentLevelIndex);
+        Assert.Equal(BrickleProgression_Tavi.CurrentLevel.Words.Length, Stacks.Level.WordsRemaining.Count);
+    });
+
+    [Theory]
+    [InlineData(3, 30, false, LevelCompleteScreenEnum.ActivateChapters)]
+    [InlineData(25, 60, false, LevelCompleteScreenEnum.ActivateChapters)]
+    [InlineData(7, 40, true, LevelCompleteScreenEnum.ActivateChapters)]
+    [InlineData(12, 40, false, LevelCompleteScreenEnum.None)]
+    public void AChapterRewardIsPaidOnceOnContinueAndNotAtAllOnBack(
+        int level, int reward, bool back, LevelCompleteScreenEnum meta) =>
+        Fresh.RunEmpty(game =>
+        {
+            SDKIDs.currentLevelScreenEnum = meta;
+            Stacks.Reach(level, "DOG/CAT", "CAT DOG");
+            Stacks.Launch(game);
+            var balance = BrickleProgression_Tavi.Balance;
+            Win(game);
+            game.Wait(1.6f);
+            Assert.Single(Stage.All<BrickleChapterCompleteView_Tavi>());
+            Assert.Equal($"+{reward}", game.Find("button (reward)/reward").Get<TextMesh>().Text);
+            Assert.False(game.Shows("view (chapter complete)/frame/button (continue)"));
+            game.Wait(4);
+            if (back)
+            {
+                game.Click("view (chapter complete)/corners/button (back)");
+                game.Wait(1);
+                Assert.Equal(balance, BrickleProgression_Tavi.Balance);
+                Assert.True(game.Shows("view (menu)"));
+                return;
+            }
+
+            game.Click("view (chapter complete)/frame/button (continue)");
+            game.Step(2);
+            game.Click("view (chapter complete)/frame/button (continue)");
+            game.Wait(1);
+            Assert.Equal(balance + reward, BrickleProgression_Tavi.Balance);
+            game.Wait(1.2f);
+            Assert.False(game.Shows("view (chapter complete)"));
+            Assert.False(game.Shows("view (level complete)"));
+            Assert.Equal(balance + reward, BrickleProgression_Tavi.Balance);
+            Assert.NotNull(StackSolver.Level);
+        });
+
+    [Fact]
+    public void TheLastLevelCanBeStartedAgainAndEndsNoChapterTwice() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(26, "DOG/CAT", "CAT DOG");
+        BrickleDataHolder.currentAudioAdsArrayNum = 2;
+        Stacks.Launch(game);
+        Win(game);
+        game.Wait(3);
+        Assert.Equal((25, 2), (BrickleProgression_Tavi.CurrentLevelIndex, BrickleDataHolder.currentAudioAdsArrayNum));
+        Assert.False(game.Shows("view (chapter complete)"));
+        game.Click("button (continue)");
+        game.Wait(3);
+        Assert.Equal(2, Stacks.Level.WordsRemaining.Count);
+    });
+
+    [Theory]
+    [InlineData(LevelCompleteScreenEnum.None, true)]
+    [InlineData(LevelCompleteScreenEnum.ActivateChapters, true)]
+    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle, true)]
+    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle, false)]
+    [InlineData(LevelCompleteScreenEnum.ActivateThreeDMeta, true)]
+    public void ContinueComesInEveryMetaThoughAnAnnouncedGameGotNoPopUp(LevelCompleteScreenEnum meta, bool xp) =>
+        Fresh.RunEmpty(game =>
+        {
+            SDKIDs.currentLevelScreenEnum = meta;
+            SDKDataHolder.EnableXpSystem = xp;
+            (SDKDataHolder.isPopUpActive, SDKDataHolder.NewGameUnlocked) = (true, true);
+            Stacks.Reach(2, "DOG/CAT", "CAT DOG");
+            Stacks.Launch(game);
+            Win(game);
+            game.Wait(4);
+            Assert.False(game.Shows("PanelUnlockGame(Clone)"));
+            var next = game.Find("button (continue)");
+            Assert.InRange(GameRun.CenterOf(next).Y, 0, Screen.Height);
+            game.Click(next);
+            game.Wait(1);
+            Assert.False(game.Shows("view (level complete)"));
+            Assert.NotNull(StackSolver.Level);
+        });
+
+    [Fact]
+    public void AnUnlockedGameIsAnnouncedOverTheChapterWhoseRewardStillComesOnce() => Fresh.RunEmpty(
+        game =>
+        {
+            SDKDataHolder.EnableXpSystem = true;
+            Stacks.Reach(3, "DOG/CAT", "CAT DOG");
+            Stacks.Launch(game);
+            Win(game);
+            (SDKDataHolder.isPopUpActive, SDKDataHolder.NewGameUnlocked) = (true, true);
+            game.Wait(5);
+            Assert.True(game.Shows("PanelUnlockGame(Clone)/Panel"));
+            Assert.False(SDKDataHolder.NewGameUnlocked);
+            game.Click("PanelUnlockGame(Clone)/Panel/Dialog/CloseButton");
+            game.Wait(3);
+            Assert.False(game.Shows("PanelUnlockGame(Clone)/Panel"));
+            Assert.Single(Stage.All<BrickleChapterCompleteView_Tavi>());
+            Assert.True(game.Shows("view (chapter complete)/frame/button (continue)"));
+        },
+        HubVisit.StartInHub);
+
+    [Fact]
+    public void ADailyChallengeWinKeepsTheIndexAndContinueLeadsBackToTheHub() => Fresh.RunEmpty(game =>
+    {
+        SDKDataHolder.EnableXpSystem = true;
+        Stacks.Reach(5);
+        Resources.ProvideText("DailyStreak/Day1/1_Test", Resources.LoadText("Brickle_Levels/English/level_2")!);
+        (DailyChallengeScript.isPlayerPlayingDailyStreak, DailyChallengeScript.gameFileName) = (true, "1_Test");
+        Stacks.Launch(game);
+        game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && Stacks.Level.WordsRemaining is []);
+        game.Wait(3);
+        Assert.Equal(4, Prefs.GetInt(BrickleProgression_Tavi.LevelIndexKey));
+        Assert.False(Stage.Find<BrickleLevelCompleteView_Tavi>()!.XPSystem_Brickle!.ActiveSelf);
+        Assert.False(game.Shows("view (chapter complete)"));
+        game.Click("button (continue)");
+        game.WaitForScene(TavimoVariables.MainGameSceneName);
+    });
+
+    /// <summary>Takes a free power-up if one is offered, plays the little stack's two words, and waits for the view.</summary>
+    private static void Win(GameRun game)
+    {
+        game.WaitUntil(() => StackSolver.IsReady);
+        if (Stacks.Level.GameView is { PointerView: not null, UnlockedPowerup: { } offer })
+        {
+            game.Click(offer.GameObject);
+            game.Wait(1);
+        }
+
+        game.Swipe("DOG");
+        game.Swipe("CAT");
+        game.WaitUntil(() => Stage.Find<BrickleLevelCompleteView_Tavi>() is not null, what: "the level-complete view");
+        game.Step();
+    }
+
+    private static string Nodes(GameRun game) =>
+        string.Concat(game.Find("nodes").Children.Select(node =>
+            node.FindChild("fill")!.Get<Image>().FillAmount > 0.99f ? '1' : '0'));
+}

@@ -1,0 +1,3 @@
+namespace Tavimo.Playtest;
+
+public sealed class ArabicTour() : LanguageTour("Arabic");
