@@ -3,9 +3,9 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/common.sh"
 
-# Only the benchmark opens a window; on a machine without a display it gets a virtual one.
+# The benchmark, the window run and the kills open a window; without a display they get a virtual one.
 screen=()
-if [[ ${1:-} == bench && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
+if [[ ${1:-} =~ ^(bench|window|kills)$ && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
     game_packages+=("${virtual_screen_packages[@]}")
     screen=(xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24')
 fi

@@ -39,12 +39,14 @@ public sealed record PlaytestOptions
         return options with { Launch = LaunchOptions.Parse(forTheGame) };
     }
 
-    public Install NewInstall(params string[] settings) =>
-        new([.. settings, .. Launch.Settings.Select(setting => $"{setting.Key}={setting.Value}")])
-        {
-            Seed = Seed,
-            Landscape = Launch.Landscape,
-        };
+    /// <summary>An install in a new folder, or over the save in <c>--data-dir</c> when it is given.</summary>
+    public Install NewInstall(params string[] settings)
+    {
+        string[] all = [.. settings, .. Launch.Settings.Select(setting => $"{setting.Key}={setting.Value}")];
+        return Launch.DataFolder is { } folder
+            ? new Install(all) { DataFolder = folder, Seed = Seed, Landscape = Launch.Landscape }
+            : new Install(all) { Seed = Seed, Landscape = Launch.Landscape };
+    }
 
     private static int Number(string text) =>
         int.TryParse(text, out var number) ? number : throw new BadSettingException($"'{text}' is not a whole number.");

@@ -9,8 +9,11 @@ try
         ["interrupt", .. var rest] => Campaign.RunInterrupted(PlaytestOptions.Parse(rest)),
         ["gallery", var folder, .. var rest] => Gallery.Run(PlaytestOptions.Parse(rest), folder),
         ["monkey", .. var rest] => Monkey.Run(PlaytestOptions.Parse(rest)),
+        ["window", .. var rest] => WindowCampaign.Run(PlaytestOptions.Parse(rest)),
+        ["kills", .. var rest] => Kills.Run(PlaytestOptions.Parse(rest)),
+        ["saves", .. var rest] => Saves.Run(PlaytestOptions.Parse(rest)),
         ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest)),
-        _ => throw new BadSettingException("usage: playtest.sh campaign|interrupt|monkey|gallery DIR|bench [OPTION]..."),
+        _ => throw new BadSettingException("usage: playtest.sh campaign|window|interrupt|monkey|kills|saves|gallery DIR|bench [OPTION]..."),
     });
     return 0;
 }

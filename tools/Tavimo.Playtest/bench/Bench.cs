@@ -8,7 +8,6 @@ public static class Bench
 {
     /// <summary>Every frame of these levels is drawn and timed; the rest of the campaign is hurried through.</summary>
     private const int DefaultTimedLevels = 4;
-    private const int StepsPerHurriedFrame = 12;
 
     public static string Run(PlaytestOptions options)
     {
@@ -46,7 +45,7 @@ public static class Bench
         player.PlayUntil(() => AutoPlayer.Place.Level > (options.Count ?? DefaultTimedLevels) || AutoPlayer.IsGameOver);
         frames.Report(figures);
 
-        game.RunFrame = () => Hurry(host);
+        game.RunFrame = () => WindowCampaign.Hurry(host);
         var lastLevel = LevelFileReaderScript.m_LevelFileReaderInstance.Table!.Levels.Count;
         player.PlayUntil(() => AutoPlayer.Place.Level >= lastLevel);
         figures.Add($"memory at level {lastLevel}", Megabytes(), "MB", 300);
@@ -81,15 +80,6 @@ public static class Bench
             speed = Clock.UnscaledTime / time.Elapsed.TotalSeconds;
         });
         figures.AddAtLeast("headless campaign, against real time", speed, "times", 200);
-    }
-
-    private static void Hurry(DesktopHost host)
-    {
-        Runtime.Step();
-        if (Clock.Frame % StepsPerHurriedFrame == 0)
-        {
-            host.RunSteps(0);
-        }
     }
 
     private static double Megabytes() => Environment.WorkingSet / (1024.0 * 1024);

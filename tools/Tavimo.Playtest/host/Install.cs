@@ -7,7 +7,14 @@ namespace Tavimo.Playtest;
 /// <param name="settings">Overrides as for <c>--set</c>, each "Name=value".</param>
 public sealed class Install(params string[] settings) : IDisposable
 {
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tavimo-").FullName;
+    private readonly bool _keepFolder;
+
+    /// <summary>A new temporary folder, which goes with the install, unless one of the caller's is given.</summary>
+    public string DataFolder
+    {
+        get => field ??= Directory.CreateTempSubdirectory("tavimo-").FullName;
+        init => (field, _keepFolder) = (Path.GetFullPath(value), true);
+    }
 
     public string[] Settings { get; set; } = settings;
 
@@ -27,7 +34,13 @@ public sealed class Install(params string[] settings) : IDisposable
     /// <summary>The same without the first scene, for trying components by themselves or preparing a save.</summary>
     public void RunEmpty(Action<GameRun> script) => Launch(script, emptyStage: true);
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    public void Dispose()
+    {
+        if (!_keepFolder)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
 
     private void Launch(Action<GameRun> script, bool emptyStage) =>
         FreshProgram.Run(script, GameRun.Play, DataFolder, Settings, Landscape, Seed, Now, emptyStage);
