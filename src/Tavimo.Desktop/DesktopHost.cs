@@ -100,6 +100,10 @@ public sealed class DesktopHost : IDisposable
             Log.Guard(_window, static window => window.Draw(Runtime.Draw));
             FramesDrawn++;
         }
+        else
+        {
+            NativeHeap.TrimNow();
+        }
 
         LastFrameWork = _time.Elapsed - start;
         return !_events.CloseAsked;

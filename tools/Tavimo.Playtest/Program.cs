@@ -6,7 +6,7 @@ try
     Console.WriteLine(args switch
     {
         ["campaign", .. var rest] => Campaign.Run(PlaytestOptions.Parse(rest)),
-        ["interrupt", .. var rest] => Campaign.RunInterrupted(PlaytestOptions.Parse(rest)),
+        ["interrupt", .. var rest] => Campaign.RunInterruptedThroughout(PlaytestOptions.Parse(rest)),
         ["gallery", var folder, .. var rest] => Gallery.Run(PlaytestOptions.Parse(rest), folder),
         ["monkey", .. var rest] => Monkey.Run(PlaytestOptions.Parse(rest)),
         ["window", .. var rest] => WindowCampaign.Run(PlaytestOptions.Parse(rest)),

@@ -19,6 +19,8 @@ public sealed class Icons : IContentSource
             + Dot(64, 18, 8) + Solid("M52 103a12 12 0 0 0 24 0z", 2),
         ["NoSignal"] = Line("M14 50q50-42 100 0M32 70q32-26 64 0M50 88q14-10 28 0", 11) + Dot(64, 106, 8) + Line("M26 16l78 96", 10),
         ["Download"] = Line("M64 18v60M38 54l26 26 26-26M24 88v20h80V88", 13),
+        ["Clock"] = Line("M64 20a44 44 0 1 0 .01 0zM64 40v26l16 12", 12),
+        ["Video"] = Solid("M16 38h66v52H16zM82 56l30-18v52L82 72z", 10),
     };
 
     public void Build(ContentFolder content)

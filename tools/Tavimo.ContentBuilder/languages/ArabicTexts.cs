@@ -66,6 +66,13 @@ internal static class ArabicTexts
         # Rewards
         CLAIM_TXT = استلم
         2xCLAIM_TXT = استلم الضعف
+        DAILY_REWARD_TXT = المكافأة اليومية
+        DAILY_REWARD_DESCRIPTION_TXT = عد غدا للمزيد
+        FREE_GIFTS_TXT = هدايا مجانية
+        FREE_GIFTS_DESCRIPTION_TXT = افتح هدية تلو الأخرى
+        COLLECT_TXT = اجمع
+        ADVERT_TXT = إعلان
+        ROOM_OPTIONS_TXT = اختر شكلا
         FREE_COINS_POPUP_TITLE_TXT = عملات مجانية
         FREE_COINS_POPUP_DESCRIPTION_TXT = احصل على{0}{1}من العملات!
         FREE_COINS_POPUP_BUTTON_TXT = شاهد

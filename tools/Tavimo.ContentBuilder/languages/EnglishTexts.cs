@@ -69,6 +69,13 @@ internal static class EnglishTexts
         # Rewards
         CLAIM_TXT = Claim
         2xCLAIM_TXT = Claim x2
+        DAILY_REWARD_TXT = Daily reward
+        DAILY_REWARD_DESCRIPTION_TXT = Come back tomorrow for more
+        FREE_GIFTS_TXT = Free gifts
+        FREE_GIFTS_DESCRIPTION_TXT = Open one gift after another
+        COLLECT_TXT = Collect
+        ADVERT_TXT = Advertisement
+        ROOM_OPTIONS_TXT = Pick a look
         FREE_COINS_POPUP_TITLE_TXT = Free coins
         FREE_COINS_POPUP_DESCRIPTION_TXT = Get{0}{1}coins!
         FREE_COINS_POPUP_BUTTON_TXT = Watch

@@ -66,6 +66,13 @@ internal static class HindiTexts
         # Rewards
         CLAIM_TXT = पाएँ
         2xCLAIM_TXT = दोगुना पाएँ
+        DAILY_REWARD_TXT = रोज़ का इनाम
+        DAILY_REWARD_DESCRIPTION_TXT = और पाने के लिए कल आएँ
+        FREE_GIFTS_TXT = मुफ़्त तोहफ़े
+        FREE_GIFTS_DESCRIPTION_TXT = एक के बाद एक तोहफ़ा खोलें
+        COLLECT_TXT = लें
+        ADVERT_TXT = विज्ञापन
+        ROOM_OPTIONS_TXT = एक रूप चुनें
         FREE_COINS_POPUP_TITLE_TXT = मुफ़्त सिक्के
         FREE_COINS_POPUP_DESCRIPTION_TXT = पाएँ{0}{1}सिक्के!
         FREE_COINS_POPUP_BUTTON_TXT = देखें

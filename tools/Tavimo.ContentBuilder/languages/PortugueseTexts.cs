@@ -66,6 +66,13 @@ internal static class PortugueseTexts
         # Rewards
         CLAIM_TXT = Resgatar
         2xCLAIM_TXT = Resgatar x2
+        DAILY_REWARD_TXT = Prêmio diário
+        DAILY_REWARD_DESCRIPTION_TXT = Volte amanhã para ganhar mais
+        FREE_GIFTS_TXT = Presentes grátis
+        FREE_GIFTS_DESCRIPTION_TXT = Abra um presente após o outro
+        COLLECT_TXT = Pegar
+        ADVERT_TXT = Publicidade
+        ROOM_OPTIONS_TXT = Escolha um estilo
         FREE_COINS_POPUP_TITLE_TXT = Moedas grátis
         FREE_COINS_POPUP_DESCRIPTION_TXT = Ganhe{0}{1}moedas!
         FREE_COINS_POPUP_BUTTON_TXT = Assistir

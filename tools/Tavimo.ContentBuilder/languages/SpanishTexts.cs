@@ -66,6 +66,13 @@ internal static class SpanishTexts
         # Rewards
         CLAIM_TXT = Recoger
         2xCLAIM_TXT = Recoger x2
+        DAILY_REWARD_TXT = Premio diario
+        DAILY_REWARD_DESCRIPTION_TXT = Vuelve mañana para ganar más
+        FREE_GIFTS_TXT = Regalos gratis
+        FREE_GIFTS_DESCRIPTION_TXT = Abre un regalo tras otro
+        COLLECT_TXT = Coger
+        ADVERT_TXT = Publicidad
+        ROOM_OPTIONS_TXT = Elige un estilo
         FREE_COINS_POPUP_TITLE_TXT = Monedas gratis
         FREE_COINS_POPUP_DESCRIPTION_TXT = ¡Gana{0}{1}monedas!
         FREE_COINS_POPUP_BUTTON_TXT = Ver vídeo

@@ -66,6 +66,13 @@ internal static class TeluguTexts
         # Rewards
         CLAIM_TXT = తీసుకోండి
         2xCLAIM_TXT = రెట్టింపు తీసుకోండి
+        DAILY_REWARD_TXT = రోజువారీ బహుమతి
+        DAILY_REWARD_DESCRIPTION_TXT = మరిన్నింటికి రేపు రండి
+        FREE_GIFTS_TXT = ఉచిత బహుమతులు
+        FREE_GIFTS_DESCRIPTION_TXT = ఒకదాని తర్వాత ఒకటి తెరవండి
+        COLLECT_TXT = తీసుకోండి
+        ADVERT_TXT = ప్రకటన
+        ROOM_OPTIONS_TXT = ఒక రూపం ఎంచుకోండి
         FREE_COINS_POPUP_TITLE_TXT = ఉచిత నాణేలు
         FREE_COINS_POPUP_DESCRIPTION_TXT = మీకు{0}{1}నాణేలు!
         FREE_COINS_POPUP_BUTTON_TXT = చూడండి

@@ -14,6 +14,12 @@ public sealed class WordSearchTour : IGalleryTour
         shoot("search-intro");
 
         WordSearchSolver.Swipe(game, Words[0]);
+
+        // The daily reward comes once the first word is learnt.
+        game.Wait(1.5f);
+        shoot("daily-reward-after-first-word");
+        new CalendarDismisser().Dismiss(game);
+        game.Wait(2.5f);
         game.Click("SearchWindButton");
         game.Wait(1.5f);
         var line = WordSearchSolver.LinesOf(Words[2])[0];

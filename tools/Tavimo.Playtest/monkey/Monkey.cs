@@ -3,9 +3,10 @@ using Brickle.Data;
 namespace Tavimo.Playtest;
 
 /// <summary>
-/// Throws random pointer events at every screen, under each set of switches in turn, and restarts the program now
-/// and then over the same save. It fails on any logged error, and on a dead end: a screen that has settled and
-/// offers nothing at all to press, drag or swipe.
+/// Throws random pointer events and changes of the date at every screen, under each set of switches in turn, and
+/// restarts the program now and then over the same save; after each run the automatic player finishes the level. It
+/// fails on any logged error, on a negative balance, and on a dead end: a screen that has settled and offers nothing
+/// at all to press, drag or swipe.
 /// </summary>
 public static class Monkey
 {
@@ -64,7 +65,12 @@ public static class Monkey
                 var events = Math.Min(perInstall / 2, total - sent);
                 var where =
                     $"switches [{string.Join(' ', switches)}], from {place}, events {sent} to {sent + events}";
-                install.Run(game => checks += Wander(game, dice, events, where));
+                install.Run(game =>
+                {
+                    checks += Wander(game, dice, events, where);
+                    FinishTheLevel(game, where);
+                    CheckTheBalance(where);
+                });
                 sent += events;
             }
 
@@ -92,6 +98,7 @@ public static class Monkey
             {
                 checks++;
                 CheckForDeadEnd(game, where);
+                CheckTheBalance(where);
             }
         }
 
@@ -117,6 +124,10 @@ public static class Monkey
                 game.Step(1 + dice.Next(40));
                 game.Release();
                 break;
+            case 9 when dice.Next(20) == 0:
+                // The clock jumps, as when a player comes back days later or sets the device's date back.
+                game.Now += TimeSpan.FromHours(dice.Next(-72, 73));
+                break;
             default:
                 game.Step(1 + dice.Next(90));
                 break;
@@ -127,6 +138,34 @@ public static class Monkey
 
     private static Vector2 RandomPoint(Random dice) =>
         new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
+
+    /// <summary>From the word game's screens; the automatic player does not find its way through the hub.</summary>
+    private static void FinishTheLevel(GameRun game, string where)
+    {
+        if (Scene.Current != TavimoVariables.HomeSceneName && !AutoPlayer.IsOnGameScreen)
+        {
+            return;
+        }
+
+        try
+        {
+            new AutoPlayer(game).FinishLevel();
+        }
+        catch (PlaytestException stuck)
+        {
+            throw new PlaytestException($"{stuck.Message} ({where})");
+        }
+    }
+
+    private static void CheckTheBalance(string where)
+    {
+        var language = LanguageSwitchManager.LanguageSwitchManagerInstance?.currentSelectedPlayer.ToString() ?? "English";
+        var balances = (Own: TavimoPlayerPerfs.TotalNumberOfCoinsPlayerEarned, Hub: SDKDataHolder.GetPlayerCoins(language));
+        if (balances.Own < 0 || balances.Hub < 0)
+        {
+            throw new PlaytestException($"A negative balance {balances} ({where})");
+        }
+    }
 
     /// <summary>Gives the screen time to settle, and fails if nothing on it ever takes the pointer.</summary>
     private static void CheckForDeadEnd(GameRun game, string where)

@@ -16,24 +16,30 @@ public static class Campaign
         return $"{verdict}; 0 restarts, {frames} frames";
     }
 
-    /// <summary>
-    /// Closes and restarts the program at seeded random frames, <c>--count</c> times in all. A campaign that ends
-    /// before its restarts are spent is followed by another from a fresh save.
-    /// </summary>
+    /// <summary>Closes and restarts the program at seeded random frames, up to <c>--count</c> times.</summary>
     public static string RunInterrupted(PlaytestOptions options, Action<GameRun, AutoPlayer>? prepare = null)
+    {
+        var (restarts, frames, verdict) = Play(options, new Random(options.Seed), options.Count ?? DefaultRestarts, prepare);
+        return $"{verdict}; {restarts} restarts, {frames} frames";
+    }
+
+    /// <summary>
+    /// The same, <c>--count</c> times in all: a campaign that ends before its restarts are spent is followed by
+    /// another from a fresh save.
+    /// </summary>
+    public static string RunInterruptedThroughout(PlaytestOptions options)
     {
         var dice = new Random(options.Seed);
         var wanted = options.Count ?? DefaultRestarts;
         var (restarts, frames, campaigns, verdict, spent) = (0, 0L, 0, "", 0);
         do
         {
-            (spent, var played, verdict) = Play(options, dice, wanted - restarts, prepare);
+            (spent, var played, verdict) = Play(options, dice, wanted - restarts, prepare: null);
             (restarts, frames, campaigns) = (restarts + spent, frames + played, campaigns + 1);
         }
         while (restarts < wanted && spent > 0);
 
-        var times = campaigns > 1 ? $", {campaigns} campaigns" : "";
-        return $"{verdict}{times}; {restarts} restarts, {frames} frames";
+        return $"{verdict}, {campaigns} campaigns; {restarts} restarts, {frames} frames";
     }
 
     /// <summary>Plays one campaign from a fresh save, closing the game up to so many times on the way.</summary>

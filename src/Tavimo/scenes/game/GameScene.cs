@@ -25,9 +25,12 @@ public static class GameScene
         AnswerBoxesBuilder.Build().As(out var boxes),
         GameHud.WordBar().As(out var wordBar),
         BonusBuilder.RewardPopUp().As(out var bonusPopUp),
-        PowerUpsBuilder.Build(bonusPopUp, giftsPopUp: null).As(out var powerUps),
+        GiftsBuilder.Build().As(out var gifts),
+        PowerUpsBuilder.Build(bonusPopUp, gifts).As(out var powerUps),
         BonusBuilder.Words(powerUps.FindChild("BonusButton")!, bonusPopUp).As(out var bonusWords),
-        BonusBuilder.Congratulations(Within<CoinsScript>(coins)),
+        BonusBuilder.Congratulations(Within<CoinsScript>(coins)).As(out var congratulations),
+        RewardedVideoBuilder.Build(congratulations),
+        CalendarBuilder.Build(),
         TutorialsBuilder.Intro().As(out var introTutorial),
         TutorialsBuilder.Hints(powerUps).As(out var hintsTutorial),
         TutorialsBuilder.Bonus().As(out var bonusTutorial),
@@ -48,8 +51,8 @@ public static class GameScene
         GameServicesBuilder.AdFreePeriod(),
         GameServicesBuilder.Interstitials(),
         GameServicesBuilder.RoomCamera(),
-        new GameObject("RateUs").With(new RateUsPopUpScript()),
-        new GameObject("Interstitial").With(new InterstitialAdsPopUpScript()).Inactive().As(out var interstitial),
+        InterstitialBuilder.RateUs(),
+        InterstitialBuilder.Build().As(out var interstitial),
 
         // Last, so that everything above is ready when the level is read and play begins.
         new GameObject("Levels")

@@ -52,8 +52,10 @@ public static class RoomsBuilder
                     .With(new RoomObjectRevalingBackgroundScript { m_ObjectsHighlightsList = [new(background, true)] }),
                 out highlight)
             .Child(Kit.WorldSprite("FlyingPart", null, FlightOrder), out var copy)
+            .Child(RoomOptionsBuilder.Build().At(-start.LocalPosition.X, -start.LocalPosition.Y), out var options)
             .With(new RoomPartsMovementScript
             {
+                m_RoomPartsOptionsPopUpObjRef = options,
                 m_AnimationRoomObjRef = copy,
                 m_DefaultParentTransform = start,
                 m_AnimationDuration = 1.5f,

@@ -39,9 +39,13 @@ public static class TestLevels
         return string.Join(',', cells);
     }
 
-    /// <summary>Replaces every English table, and asks for an interstitial after each even level.</summary>
+    /// <summary>
+    /// Replaces every English table, and asks for an interstitial after each even level. Today's daily reward counts
+    /// as claimed, so that its calendar stays out of the way.
+    /// </summary>
     public static void Provide(params string[] rows)
     {
+        DailyClaim.Calendar.TryClaim(0, () => { });
         string[] names = ["Tavimo_GameModes_Data", "Tavimo Levels", "Tavimo Levels Images", "Tavimo_Genmoji_Data"];
         foreach (var name in names)
         {
@@ -51,8 +55,13 @@ public static class TestLevels
         Resources.ProvideText(LevelFileReaderScript.m_ShowAdsFileRef, "Level,Interstitial\n1,0\n2,1\n3,0\n4,1");
     }
 
+    /// <summary>Saves a place to start from, with today's daily reward worked out and claimed.</summary>
     public static void SavePlace(Install install, int level, int part) => install.RunEmpty(_ =>
-        (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue) = (level, part));
+    {
+        (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.CurrentRoomPartIndexValue) = (level, part);
+        new DateCalculationEventListenerScript().CalculateDate();
+        DailyClaim.Calendar.TryClaim(0, () => { });
+    });
 
     /// <summary>Goes to the game screen, and stops after its first frame.</summary>
     public static AutoPlayer Open(GameRun game, params string[] rows)

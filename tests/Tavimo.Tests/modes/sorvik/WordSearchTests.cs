@@ -34,6 +34,11 @@ public class WordSearchTests
         Assert.Equal((true, words[0]), (game.Shows("TutorialHand"), Pointed));
 
         Swipe(game, words[0]);
+
+        // The daily reward waits for the first lesson, and comes once it is learnt.
+        game.Wait(0.5f);
+        game.Click("DailyRewardPopUp/Dialog/ClaimButton");
+        game.Wait(2.5f);
         Swipe(game, words[^1]);
         Assert.Equal((1, 2),
             (Prefs.GetInt("SorvikIntroTutorial"), SorvikSolutions_Tavi.SolutionsInstance.totalNumOfSolutionsFound));
