@@ -14,32 +14,20 @@ public class StacksInRoomsTests
         var options = new PlaytestOptions { Seed = seed, Count = restarts };
         var rows = TestLevels.Short(other: "Brickle");
         rows[^1] = TestLevels.Row(4, "Kitchen", "Pan", "POT", "Brickle", location: "Second");
-        // A campaign that ends with restarts to spare is followed by another from a fresh save, which reads 0.
-        List<List<int>> campaigns = [[]];
+        var levels = new List<int>();
         var figures = Campaign.RunInterrupted(options, (game, _) =>
         {
             TestLevels.Provide(rows);
             game.AfterFrame += () =>
             {
-                var levels = campaigns[^1];
-                if (Prefs.GetInt("BRK_SDATA_LEVEL_INDEX") is var index && index == levels.LastOrDefault())
-                {
-                    return;
-                }
-
-                if (index == 0)
-                {
-                    campaigns.Add([]);
-                }
-                else
+                if (Prefs.GetInt("BRK_SDATA_LEVEL_INDEX") is var index && index != levels.LastOrDefault())
                 {
                     levels.Add(index);
                 }
             };
         });
         Assert.StartsWith("4 levels, 8 parts, 2 rooms complete", figures);
-        Assert.Equal([1, 2, 3, 4, 5, 6], campaigns[0]);
-        Assert.All(campaigns, levels => Assert.Equal(Enumerable.Range(1, levels.Count), levels));
+        Assert.Equal([1, 2, 3, 4, 5, 6], levels);
     }
 
     [Fact]
