@@ -53,7 +53,9 @@ public static class Monkey
             var switches = chosen[runs % chosen.Length];
             using var install = options.NewInstall(switches);
             install.Landscape = dice.Next(4) == 0;
+            // Prompt rooms have no stacked letters, and a prompt's blanks are only filled in by playing its parts.
             var place = Places[dice.Next(Places.Length)];
+            place = switches.Contains("CurrentSelectedRoomsType=GenmojiMode") ? Places[0] : place;
             if (place != Places[0])
             {
                 install.RunEmpty(_ => Save(place));
