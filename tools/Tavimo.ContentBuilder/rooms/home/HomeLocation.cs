@@ -16,7 +16,7 @@ internal static class HomeLocation
     {
         sky.Glow(1480, 250, 380, White.Alpha(0.3));
         (int U, int V, int Size)[] clouds =
-            [(590, 330, 52), (1470, 400, 46), (170, 470, 60), (1850, 260, 62), (300, 170, 34), (1760, 560, 32)];
+            [(590, 330, 52), (1470, 400, 46), (170, 560, 60), (1850, 260, 62), (300, 170, 34), (1760, 560, 32)];
         foreach (var (u, v, size) in clouds)
         {
             sky.At(u, v, size).Cloud(White.Alpha(0.62));
