@@ -12,13 +12,20 @@ public static class Resources
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Providers<Sprite> DrawnSprites = new();
     private static readonly Providers<Template> Templates = new();
+    private static readonly SortedSet<string> Missed = new(StringComparer.Ordinal);
+
+    /// <summary>The paths asked for in this run that led to nothing, in ordinal order.</summary>
+    public static IReadOnlyCollection<string> MissedPaths => Missed;
 
     public static string? LoadText(string path) =>
         Texts.GetValueOrDefault(path)
-        ?? ((FileOf(path, ".csv") ?? FileOf(path, ".json") ?? FileOf(path, ".txt")) is { } file ? File.ReadAllText(file) : null);
+        ?? ((FileOf(path, ".csv") ?? FileOf(path, ".json") ?? FileOf(path, ".txt")) is { } file
+            ? File.ReadAllText(file)
+            : Miss<string>(path));
 
     /// <summary>The same path gives the same sprite every time.</summary>
-    public static Sprite? LoadSprite(string path) => LoadPicture(path)?.Sprite ?? DrawnSprites.Find(path);
+    public static Sprite? LoadSprite(string path) =>
+        LoadPicture(path)?.Sprite ?? DrawnSprites.Find(path) ?? Miss<Sprite>(path);
 
     /// <summary>The same path gives the same clip every time.</summary>
     public static AudioClip? LoadClip(string path)
@@ -28,10 +35,10 @@ public static class Resources
             Clips[path] = clip = AudioClip.Load(file);
         }
 
-        return clip;
+        return clip ?? Miss<AudioClip>(path);
     }
 
-    public static Template? LoadTemplate(string path) => Templates.Find(path);
+    public static Template? LoadTemplate(string path) => Templates.Find(path) ?? Miss<Template>(path);
 
     /// <summary>The paths of the files and provided texts directly in a folder, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string folder) =>
@@ -75,6 +82,13 @@ public static class Resources
         {
             Files[Path.GetRelativePath(contentFolder, file).Replace('\\', '/')] = file;
         }
+    }
+
+    private static T? Miss<T>(string path)
+        where T : class
+    {
+        Missed.Add(path);
+        return null;
     }
 
     private static string? FileOf(string path, string extension) => Files.GetValueOrDefault(path + extension);

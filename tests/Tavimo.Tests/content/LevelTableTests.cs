@@ -170,6 +170,8 @@ public sealed class LevelTableTests
     [InlineData("SHIT", true)]
     [InlineData("TITS", true)]
     [InlineData("ASSES", true)]
+    [InlineData("HOS", true)]
+    [InlineData("HOES", false)]
     [InlineData("SPICES", false)]
     [InlineData("TITLE", false)]
     public void OffensiveWordsAndTheirPluralsEarnNoBonus(string word, bool offensive) =>

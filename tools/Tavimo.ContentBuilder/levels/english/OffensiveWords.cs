@@ -9,12 +9,12 @@ public static class OffensiveWords
         anal anus arse ass asshole bastard bimbo bitch bitchy boner boob booby brothel bugger chink clit cock coital
         coitus coolie condom coon crap crappy cretin cripple crotch cum cunt dago damn damned darkie dick dike dildo
         dyke erotic erotica fag faggot fagot fart farted fuck fucked fucker gimp gonad gook gringo gyp gypped gypsy
-        harlot heroin homo honky hooker horny hussy incest jism kike labia lesbo lynch midget molest moron nazi negro
-        nigga niggard nigger nipple nooky nude nudist orgasm orgies orgy pecker pee peed penes penile penis pervert
-        pimp piss pissed poop porn porno prick pube pubic pussy queer racist rape raped raper raping rapist rectal
-        rectum retard scrota scrotum semen sex sexed sexier sexual sexy shat shit shite shitty slave slaver slut smut
-        sodomy spastic sperm spic spick squaw suicide teat testes testis tit titty tranny turd twat urine vagina vulva
-        wank wanker wench whore wog wop
+        harlot heroin homo honky hooker horny hos hussy incest jism kike labia lesbo lynch midget molest moron nazi
+        negro nigga niggard nigger nipple nooky nude nudist orgasm orgies orgy pecker pee peed penes penile penis
+        pervert pimp piss pissed poop porn porno prick pube pubic pussy queer racist rape raped raper raping rapist
+        rectal rectum retard scrota scrotum semen sex sexed sexier sexual sexy shat shit shite shitty slag slave slaver
+        slut smut sodomy spastic sperm spic spick squaw suicide teat testes testis tit titty tranny turd twat urine
+        vagina vulva wank wanker wench whore wog wop
         """.ToUpperInvariant().Split([' ', '\n']),
     ];
 
