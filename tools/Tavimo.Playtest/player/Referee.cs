@@ -4,7 +4,7 @@ namespace Tavimo.Playtest;
 /// Watches every frame of a campaign, across restarts, and fails it if progress is lost, skipped or played twice.
 /// It goes by the table and by what is on screen, not by the game's own bookkeeping.
 /// </summary>
-/// <param name="events">What has happened so far, such as "part 3.1" or "room 2 paid". It outlives a run.</param>
+/// <param name="events">What has happened so far, such as "part 1 of level 3" or "room 2 paid". It outlives a run.</param>
 public sealed class Referee(List<string> events)
 {
     private (int Level, int Part) _place = AutoPlayer.Place;
@@ -47,7 +47,7 @@ public sealed class Referee(List<string> events)
         return $"{Table.Levels.Count} levels, {events.Count(IsPart)} parts, {rooms.Count} rooms complete";
     }
 
-    private static string Solved(int level, int part) => $"part {level}.{part}";
+    private static string Solved(int level, int part) => $"part {part} of level {level}";
 
     private static bool IsPart(string entry) => entry.StartsWith("part", StringComparison.Ordinal);
 
