@@ -26,11 +26,11 @@ public static class Runtime
         Scene.SwitchIfAsked();
         LifeCycle.RunFirstFrames();
         Pointer.Deliver();
-        LifeCycle.RunAll(static component => component.RunFrame());
+        LifeCycle.RunAll(Hook.Frame, static component => component.RunFrame());
         Wait.ResumeDue();
         DelayedCalls.RunDue();
         Tween.AdvanceAll();
-        LifeCycle.RunAll(static component => component.RunLateFrame());
+        LifeCycle.RunAll(Hook.LateFrame, static component => component.RunLateFrame());
         Stage.RemoveDestroyed();
         Keyboard.EndFrame();
         Prefs.Flush();

@@ -80,6 +80,6 @@ public static class Pointer
             ColliderEvents.Dispatch();
         }
 
-        LifeCycle.RunAll(static component => component.RunPointer());
+        LifeCycle.RunAll(Hook.Pointer, static component => component.RunPointer());
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tavimo.Engine;
 
 /// <summary>Keeps the running components in the order they were built, and calls them.</summary>
@@ -5,7 +7,10 @@ internal static class LifeCycle
 {
     private static readonly Comparison<Component> ByBuildOrder = (a, b) => a.BuildOrder.CompareTo(b.BuildOrder);
     private static readonly HashSet<Component> Members = [];
-    private static readonly List<Component> Ordered = [];
+
+    // Each hook's list holds only the components whose class has code for it, as most have none for most hooks.
+    private static readonly List<Component>[] Ordered = [[], [], []];
+    private static readonly Dictionary<Type, bool[]> HooksOfType = [];
     private static List<Component> _newcomers = [];
     private static bool _stale;
 
@@ -53,19 +58,30 @@ internal static class LifeCycle
         }
     }
 
-    public static void RunAll(Action<Component> call)
+    public static void RunAll(Hook hook, Action<Component> call)
     {
         RunFirstFrames();
         if (_stale)
         {
             _stale = false;
             Members.RemoveWhere(static component => !component.IsRunning);
-            Ordered.Clear();
-            Ordered.AddRange(Members);
-            Ordered.Sort(ByBuildOrder);
+            Array.ForEach(Ordered, static list => list.Clear());
+            foreach (var member in Members)
+            {
+                var hooks = HooksOf(member.GetType());
+                for (var i = 0; i < Ordered.Length; i++)
+                {
+                    if (hooks[i])
+                    {
+                        Ordered[i].Add(member);
+                    }
+                }
+            }
+
+            Array.ForEach(Ordered, static list => list.Sort(ByBuildOrder));
         }
 
-        foreach (var component in Ordered)
+        foreach (var component in Ordered[(int)hook])
         {
             if (component.IsRunning && component.HadFirstFrame)
             {
@@ -73,4 +89,31 @@ internal static class LifeCycle
             }
         }
     }
+
+    private static bool[] HooksOf(Type type)
+    {
+        if (!HooksOfType.TryGetValue(type, out var hooks))
+        {
+            HooksOfType[type] = hooks =
+            [
+                Overrides(type, "OnPointer"),
+                Overrides(type, "OnFrame"),
+                Overrides(type, "OnLateFrame"),
+            ];
+        }
+
+        return hooks;
+
+        static bool Overrides(Type type, string method) =>
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+                != typeof(Component);
+    }
+}
+
+/// <summary>The calls that every running component gets in each frame, in this order within the frame.</summary>
+internal enum Hook
+{
+    Pointer,
+    Frame,
+    LateFrame,
 }
