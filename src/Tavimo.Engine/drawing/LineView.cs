@@ -5,7 +5,7 @@ namespace Tavimo.Engine;
 /// <summary>A line with round ends through a list of points.</summary>
 public sealed class LineView : Visual
 {
-    private static readonly SKPaint Stroke = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private static readonly SKPaint Fill = new() { IsAntialias = true };
 
     private readonly List<Vector2> _points = [];
 
@@ -53,12 +53,12 @@ public sealed class LineView : Visual
 
     protected internal override void Draw(in DrawContext context)
     {
-        Stroke.Color = context.Tint.ToSkia();
-        Stroke.StrokeWidth = InWorldSpace ? Width / Math.Abs(GameObject.WorldScale.X) : Width;
+        Fill.Color = context.Tint.ToSkia();
+        var width = InWorldSpace ? Width / Math.Abs(GameObject.WorldScale.X) : Width;
         for (var i = 1; i < _points.Count; i++)
         {
             var (from, to) = (Local(i - 1), Local(i));
-            context.Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke);
+            Capsule.Draw(context.Canvas, new SKPoint(from.X, -from.Y), new SKPoint(to.X, -to.Y), width, Fill);
         }
     }
 

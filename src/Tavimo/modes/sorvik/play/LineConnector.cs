@@ -15,6 +15,8 @@ public sealed class LineConnector : Graphic
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    private static readonly SKPaint Fill = new() { IsAntialias = true };
+
     private GameObject[] _points = [];
 
     /// <summary>The share of the first element's height that the line covers.</summary>
@@ -34,6 +36,32 @@ public sealed class LineConnector : Graphic
             return;
         }
 
+        var width = _points[0].Rect.Size.Y * Thickness;
+        DrawLine(context.Canvas, context.Tint, width);
+        if (Hollow)
+        {
+            DrawLine(context.Canvas, Color.White.WithAlpha(0.7f * context.Tint.A), width * (1 - RimShare));
+        }
+    }
+
+    private void DrawLine(SKCanvas canvas, Color color, float width)
+    {
+        if (color.A >= 1)
+        {
+            // Solid, the line looks the same drawn one straight stretch at a time, which the card does far faster.
+            Fill.Color = color.ToSkia();
+            for (int start = 0, end = 1; end <= _points.Length; end++)
+            {
+                if (end == _points.Length || (end - 1 > start && !Straight(start, end - 1, end)))
+                {
+                    Capsule.Draw(canvas, PlaceOf(_points[start]), PlaceOf(_points[end - 1]), width, Fill);
+                    start = end - 1;
+                }
+            }
+
+            return;
+        }
+
         using var builder = new SKPathBuilder();
         builder.MoveTo(PlaceOf(_points[0]));
         foreach (var point in _points)
@@ -42,14 +70,17 @@ public sealed class LineConnector : Graphic
         }
 
         using var path = builder.Detach();
-        (Stroke.Color, Stroke.StrokeWidth) = (context.Tint.ToSkia(), _points[0].Rect.Size.Y * Thickness);
-        context.Canvas.DrawPath(path, Stroke);
-        if (Hollow)
-        {
-            Stroke.Color = Color.White.WithAlpha(0.7f * context.Tint.A).ToSkia();
-            Stroke.StrokeWidth *= 1 - RimShare;
-            context.Canvas.DrawPath(path, Stroke);
-        }
+        (Stroke.Color, Stroke.StrokeWidth) = (color.ToSkia(), width);
+        canvas.DrawPath(path, Stroke);
+    }
+
+    private bool Straight(int first, int middle, int last)
+    {
+        var (start, bend, end) = (PlaceOf(_points[first]), PlaceOf(_points[middle]), PlaceOf(_points[last]));
+        var (into, onward) = (bend - start, end - bend);
+        var cross = (into.X * onward.Y) - (into.Y * onward.X);
+        var dot = (into.X * onward.X) + (into.Y * onward.Y);
+        return dot > 0 && Math.Abs(cross) <= 1e-3f * into.Length * onward.Length;
     }
 
     private SKPoint PlaceOf(GameObject element)
