@@ -82,6 +82,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
+        Renderer.Forget();
         ReleaseSurface();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();

@@ -8,6 +8,7 @@ public static class Renderer
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly Color Letterbox = Color.Hex("#1d3557");
     private static Box _lastArea;
+    private static Frame _frame;
 
     /// <summary>Draws the logical screen as large as it fits into a surface of this size.</summary>
     public static void DrawScreen(SKCanvas canvas, int width, int height)
@@ -17,23 +18,39 @@ public static class Renderer
         {
             _lastArea = area;
             RasterCache.Clear();
+            Backdrop.Drop();
         }
 
         var camera = Camera.Main;
         var screenToDevice = Matrix3x2.CreateScale(area.Size / Screen.Size) * FlipY
             * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y);
-        var saved = canvas.Save();
-        if (area.Size != new Vector2(width, height))
-        {
-            canvas.Clear(Letterbox.ToSkia());
-            canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
-        }
+        _frame = new Frame(
+            area, new Vector2(width, height), camera.Background, camera.LayerMask,
+            camera.WorldToScreenMatrix * screenToDevice, screenToDevice);
 
-        canvas.Clear(camera.Background.ToSkia());
-        DrawAll(canvas, camera.LayerMask, camera.WorldToScreenMatrix * screenToDevice, screenToDevice);
+        var saved = canvas.Save();
+        Begin(canvas, _frame);
+        var entries = DrawList.Entries;
+        var kept = Backdrop.Draw(
+            canvas,
+            width,
+            height,
+            entries,
+            static entry => LookOf(entry, _frame),
+            static (backdrop, count) =>
+            {
+                var saved = backdrop.Save();
+                Begin(backdrop, _frame);
+                DrawAll(backdrop, DrawList.Entries, 0, count, _frame);
+                backdrop.RestoreToCount(saved);
+            });
+        DrawAll(canvas, entries, kept, entries.Count, _frame);
         canvas.RestoreToCount(saved);
         RasterCache.EndDraw();
     }
+
+    /// <summary>Lets go of what is kept from earlier frames, as before the surface they were drawn for goes.</summary>
+    public static void Forget() => Backdrop.Drop();
 
     /// <summary>What a camera sees, without overlay canvases, over a colour that may be clear.</summary>
     public static SKBitmap Capture(Camera camera, int width, int height, Color background)
@@ -42,18 +59,33 @@ public static class Renderer
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background.ToSkia());
         var worldToPixels = camera.WorldTo(new Box(Vector2.Zero, new Vector2(width, height)));
-        DrawAll(canvas, camera.LayerMask, worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null);
+        var entries = DrawList.Entries;
+        var frame = new Frame(
+            default, default, background, camera.LayerMask,
+            worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null);
+        DrawAll(canvas, entries, 0, entries.Count, frame);
         return bitmap;
     }
 
-    private static void DrawAll(SKCanvas canvas, int layerMask, Matrix3x2 worldToDevice, Matrix3x2? overlayToDevice)
+    /// <summary>Clears the canvas as every frame starts, and keeps it to the logical screen.</summary>
+    private static void Begin(SKCanvas canvas, in Frame frame)
     {
-        foreach (var entry in DrawList.Entries)
+        if (frame.Area.Size != frame.Surface)
         {
+            canvas.Clear(Letterbox.ToSkia());
+            canvas.ClipRect(new SKRect(frame.Area.Min.X, frame.Area.Min.Y, frame.Area.Max.X, frame.Area.Max.Y));
+        }
+
+        canvas.Clear(frame.Background.ToSkia());
+    }
+
+    private static void DrawAll(SKCanvas canvas, List<DrawList.Entry> entries, int from, int to, in Frame frame)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var entry = entries[i];
             var visual = entry.Visual;
-            var tint = visual.Color.WithAlpha(visual.Alpha * entry.Alpha);
-            var space = entry.Place.Overlay ? overlayToDevice : worldToDevice;
-            if (tint.A <= 0 || space is not { } toDevice || (layerMask & (1 << visual.GameObject.Layer)) == 0)
+            if (TintOf(entry, frame) is not { A: > 0 } tint || frame.SpaceOf(entry) is not { } toDevice)
             {
                 continue;
             }
@@ -81,11 +113,42 @@ public static class Renderer
         }
     }
 
+    /// <summary>The colour to draw an entry in, wholly clear when it is not to be drawn at all.</summary>
+    private static Color TintOf(in DrawList.Entry entry, in Frame frame)
+    {
+        var visual = entry.Visual;
+        var shown = (frame.LayerMask & (1 << visual.GameObject.Layer)) != 0;
+        return shown ? visual.Color.WithAlpha(visual.Alpha * entry.Alpha) : default;
+    }
+
+    /// <summary>Null for a visual whose picture may depend on more than its own state and place.</summary>
+    private static Backdrop.Look? LookOf(DrawList.Entry entry, in Frame frame)
+    {
+        var visual = entry.Visual;
+        if (entry.Mask is not null || visual is not (SpriteView or Image or UiText or WorldText or LineView)
+            || frame.SpaceOf(entry) is not { } toDevice)
+        {
+            return null;
+        }
+
+        var node = visual.GameObject;
+        return new Backdrop.Look(
+            visual, visual.LookStamp, FlipY * node.LocalToWorld * toDevice, TintOf(entry, frame),
+            node.HasRect ? node.Rect.Bounds : default);
+    }
+
     /// <summary>Sets the canvas to an object's own units, and tells how many pixels one of them covers.</summary>
     private static Vector2 Enter(SKCanvas canvas, GameObject node, Matrix3x2 toDevice)
     {
         var m = FlipY * node.LocalToWorld * toDevice;
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+    }
+
+    /// <summary>How one picture is laid out on its surface, in device pixels.</summary>
+    private readonly record struct Frame(
+        Box Area, Vector2 Surface, Color Background, int LayerMask, Matrix3x2 WorldToDevice, Matrix3x2? OverlayToDevice)
+    {
+        public Matrix3x2? SpaceOf(in DrawList.Entry entry) => entry.Place.Overlay ? OverlayToDevice : WorldToDevice;
     }
 }

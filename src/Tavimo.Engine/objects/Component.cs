@@ -38,6 +38,9 @@ public abstract class Component
 
     internal bool HadFirstFrame { get; private set; }
 
+    /// <summary>Grows whenever what this component shows changes, whether its object is active or not.</summary>
+    internal long LookStamp { get; private set; }
+
     internal bool IsOnActiveObject => !_destroyed && _owner is { ActiveInHierarchy: true };
 
     private bool ShouldRun => _enabled && IsOnActiveObject;
@@ -107,6 +110,7 @@ public abstract class Component
 
     protected void Redraw()
     {
+        LookStamp++;
         if (IsOnActiveObject)
         {
             Changes.Look();
