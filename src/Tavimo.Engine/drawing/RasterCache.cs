@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tavimo.Engine;
 
-/// <summary>Sprites as bitmaps, at about the sizes they were last shown in.</summary>
+/// <summary>
+/// Sprites as bitmaps, at about the sizes they were last shown in. Those for the graphics card live only there, so
+/// that no copy of them stays in memory beside the texture.
+/// </summary>
 internal static class RasterCache
 {
     private const int SmallestSide = 24;
@@ -15,7 +18,7 @@ internal static class RasterCache
     private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
     private static long _draws;
 
-    public static SKImage Get(Sprite sprite, Vector2 pixels)
+    public static SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu)
     {
         if (!Rasters.TryGetValue(sprite, out var rasters))
         {
@@ -26,7 +29,7 @@ internal static class RasterCache
         Raster? best = null;
         foreach (var raster in rasters)
         {
-            if (raster.Serves(needed) && (best is null || raster.Size.X < best.Size.X))
+            if (raster.Gpu == gpu && raster.Serves(needed) && (best is null || raster.Size.X < best.Size.X))
             {
                 best = raster;
             }
@@ -34,7 +37,7 @@ internal static class RasterCache
 
         if (best is null)
         {
-            best = new Raster(sprite, rasters.Count == 0 ? needed : Limit(needed * Headroom));
+            best = new Raster(sprite, rasters.Count == 0 ? needed : Limit(needed * Headroom), gpu);
             rasters.Add(best);
         }
 
@@ -77,16 +80,28 @@ internal static class RasterCache
 
     private sealed class Raster
     {
-        public Raster(Sprite sprite, Vector2 size)
+        public Raster(Sprite sprite, Vector2 size, GRContext? gpu)
         {
             Size = size;
             using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
             surface.Canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             sprite.Paint(surface.Canvas);
             Image = surface.Snapshot();
+
+            // Painted in memory all the same, so that it looks alike on every surface. Kept out of the card's own
+            // budget, its texture goes as soon as the cache drops it.
+            if (gpu is not null && Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+            {
+                Image.Dispose();
+                Image = texture;
+                Gpu = gpu;
+            }
         }
 
         public Vector2 Size { get; }
+
+        /// <summary>The card that holds the bitmap, if it is not in memory.</summary>
+        public GRContext? Gpu { get; }
 
         public SKImage Image { get; }
 

@@ -30,7 +30,7 @@ public static class Renderer
         }
 
         canvas.Clear(camera.Background.ToSkia());
-        DrawAll(canvas, camera.LayerMask, camera.WorldToScreenMatrix * screenToDevice, screenToDevice);
+        DrawAll(canvas, camera.LayerMask, camera.WorldToScreenMatrix * screenToDevice, screenToDevice, canvas.Context as GRContext);
         canvas.RestoreToCount(saved);
         RasterCache.EndDraw();
     }
@@ -42,11 +42,12 @@ public static class Renderer
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background.ToSkia());
         var worldToPixels = camera.WorldTo(new Box(Vector2.Zero, new Vector2(width, height)));
-        DrawAll(canvas, camera.LayerMask, worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null);
+        DrawAll(canvas, camera.LayerMask, worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null, null);
         return bitmap;
     }
 
-    private static void DrawAll(SKCanvas canvas, int layerMask, Matrix3x2 worldToDevice, Matrix3x2? overlayToDevice)
+    private static void DrawAll(
+        SKCanvas canvas, int layerMask, Matrix3x2 worldToDevice, Matrix3x2? overlayToDevice, GRContext? gpu)
     {
         foreach (var entry in DrawList.Entries)
         {
@@ -69,7 +70,7 @@ public static class Renderer
 
                 if (Enter(canvas, visual.GameObject, toDevice) is { X: > 0, Y: > 0 } pixelsPerUnit)
                 {
-                    visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit));
+                    visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit, gpu));
                 }
             }
             catch (Exception exception)
