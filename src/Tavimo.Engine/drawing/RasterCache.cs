@@ -10,7 +10,10 @@ internal static class RasterCache
 {
     private const int SmallestSide = 24;
     private const int LargestSide = 4096;
-    private const int DrawsToKeepUnused = 300;
+
+    // Counted in steps of play rather than in frames drawn, which come seldom on a still screen and often in a swipe.
+    private const int StepsToKeepUnused = 10 * Clock.FramesPerSecond;
+    private const int DrawsBetweenSweeps = 60;
 
     /// <summary>A sprite whose size is changing is painted this much too large, to serve the next frames too.</summary>
     private const float Headroom = 1.4f;
@@ -41,27 +44,28 @@ internal static class RasterCache
             rasters.Add(best);
         }
 
-        best.LastDraw = _draws;
+        best.LastUse = Clock.Frame;
         return best.Image;
     }
 
     public static void EndDraw()
     {
-        if (++_draws % DrawsToKeepUnused == 0)
+        // Whatever this frame showed has just been used, so a sweep after a long still spell keeps it all.
+        if (++_draws % DrawsBetweenSweeps == 0)
         {
-            DropUnusedSince(_draws - DrawsToKeepUnused);
+            DropUnusedSince(Clock.Frame - StepsToKeepUnused);
         }
     }
 
     public static void Clear() => DropUnusedSince(long.MaxValue);
 
-    private static void DropUnusedSince(long draw)
+    private static void DropUnusedSince(long step)
     {
         foreach (var (sprite, rasters) in Rasters)
         {
             for (var i = rasters.Count - 1; i >= 0; i--)
             {
-                if (rasters[i].LastDraw < draw)
+                if (rasters[i].LastUse < step)
                 {
                     rasters[i].Image.Dispose();
                     rasters.RemoveAt(i);
@@ -105,7 +109,8 @@ internal static class RasterCache
 
         public SKImage Image { get; }
 
-        public long LastDraw { get; set; }
+        /// <summary>The step in which it was last drawn.</summary>
+        public long LastUse { get; set; }
 
         // Stretched, it would blur; shrunk to less than half, it would shimmer.
         public bool Serves(Vector2 needed) => Size / needed is { X: > 0.97f and <= 2, Y: > 0.97f and <= 2 };
