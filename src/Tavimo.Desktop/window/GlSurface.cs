@@ -81,6 +81,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(_window);
     }
 
+    public void ReleaseUnused(TimeSpan unusedFor) => _skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
     public void Dispose()
     {
         ReleaseSurface();
