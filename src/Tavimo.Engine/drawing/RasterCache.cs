@@ -91,6 +91,7 @@ internal static class RasterCache
             surface.Canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             sprite.Paint(surface.Canvas);
             Image = surface.Snapshot();
+            Gpu = gpu;
 
             // Painted in memory all the same, so that it looks alike on every surface. Kept out of the card's own
             // budget, its texture goes as soon as the cache drops it.
@@ -98,13 +99,12 @@ internal static class RasterCache
             {
                 Image.Dispose();
                 Image = texture;
-                Gpu = gpu;
             }
         }
 
         public Vector2 Size { get; }
 
-        /// <summary>The card that holds the bitmap, if it is not in memory.</summary>
+        /// <summary>The card whose canvases it serves, or null for canvases in memory.</summary>
         public GRContext? Gpu { get; }
 
         public SKImage Image { get; }
