@@ -179,8 +179,7 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         SettleJigsaw();
         var level = BrickleProgression_Tavi.CurrentLevel;
         var controller = BrickleGameModeController_Tavi.Instance!;
-        controller.CreateGameMode(level.IsBoss() ? level.BossData.BossIdentifier! : BrickleGameModeController_Tavi.MainMode)
-            .SetLevel(level);
+        controller.CreateGameMode(BrickleGameModeController_Tavi.ModeFor(level)).SetLevel(level);
         Close();
         ViewController.threeDMeta_popup?.Destroy();
     }
