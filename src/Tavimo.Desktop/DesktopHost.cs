@@ -9,6 +9,9 @@ public sealed class DesktopHost : IDisposable
 {
     private const int IconSide = 128;
 
+    // Scratch textures of a screen that is still showing come back within moments; older ones are not missed.
+    private static readonly TimeSpan TexturesUnusedFor = TimeSpan.FromSeconds(10);
+
     private readonly Stack<IDisposable> _opened = [];
     private readonly LogFile? _log;
     private readonly GameWindow _window;
@@ -24,6 +27,7 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
+            NativeHeap.Configure();
             var dataFolder = Path.GetFullPath(options.DataFolder ?? Folders.DefaultData);
             Own(new DataFolderLock(dataFolder));
             _log = Own(new LogFile(dataFolder));
@@ -100,8 +104,9 @@ public sealed class DesktopHost : IDisposable
             Log.Guard(_window, static window => window.Draw(Runtime.Draw));
             FramesDrawn++;
         }
-        else
+        else if (NativeHeap.IsTimeToTrim)
         {
+            _window.ReleaseUnused(TexturesUnusedFor);
             NativeHeap.TrimNow();
         }
 

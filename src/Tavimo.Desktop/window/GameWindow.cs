@@ -85,6 +85,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Frees the textures and buffers that the surface keeps for reuse and has not used for this long.</summary>
+    public void ReleaseUnused(TimeSpan unusedFor) => _surface.ReleaseUnused(unusedFor);
+
     public void SetIcon(SKImage image)
     {
         using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);

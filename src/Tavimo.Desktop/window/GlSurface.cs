@@ -10,8 +10,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    // The textures of rasterised art are cached by the drawing library too; its own default would take 256 MB.
-    private const long TextureBudget = 64L * 1024 * 1024;
+    // Rasterised art keeps its own textures, outside this budget, so what is left here are the scratch textures of
+    // layers and masks, which the drawing library would otherwise let pile up to its default of 256 MB.
+    private const long TextureBudget = 16L * 1024 * 1024;
     private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_Window* _window;
@@ -79,6 +80,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
     }
+
+    public void ReleaseUnused(TimeSpan unusedFor) => _skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
 
     public void Dispose()
     {

@@ -12,4 +12,7 @@ internal interface IWindowSurface : IDisposable
     SKCanvas? Begin(int width, int height);
 
     void Present();
+
+    /// <summary>Frees what the surface keeps for reuse and has not used for this long.</summary>
+    void ReleaseUnused(TimeSpan unusedFor);
 }

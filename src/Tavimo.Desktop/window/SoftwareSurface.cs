@@ -39,6 +39,11 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         SDL_UpdateWindowSurface(window);
     }
 
+    // Everything it keeps is the picture in hand.
+    public void ReleaseUnused(TimeSpan unusedFor)
+    {
+    }
+
     public void Dispose()
     {
         _canvas?.Dispose();

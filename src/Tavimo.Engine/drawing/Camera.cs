@@ -55,8 +55,6 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 screen) =>
         (screen - PixelRect.Center) * (2 * HalfHeight / PixelRect.Height) + GameObject.Position.XY();
 
-    public Vector2 WorldToViewport(Vector2 world) => (WorldToScreen(world) - PixelRect.Min) / PixelRect.Size;
-
     public Vector2 ViewportToWorld(Vector2 fraction) => ScreenToWorld(PixelRect.PointAt(fraction));
 
     internal Matrix3x2 WorldTo(Box pixels) =>

@@ -26,7 +26,7 @@ public static class Renderer
             * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y);
         _frame = new Frame(
             area, new Vector2(width, height), camera.Background, camera.LayerMask,
-            camera.WorldToScreenMatrix * screenToDevice, screenToDevice);
+            camera.WorldToScreenMatrix * screenToDevice, screenToDevice, canvas.Context as GRContext);
 
         var saved = canvas.Save();
         Begin(canvas, _frame);
@@ -62,7 +62,7 @@ public static class Renderer
         var entries = DrawList.Entries;
         var frame = new Frame(
             default, default, background, camera.LayerMask,
-            worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null);
+            worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null, null);
         DrawAll(canvas, entries, 0, entries.Count, frame);
         return bitmap;
     }
@@ -101,7 +101,7 @@ public static class Renderer
 
                 if (Enter(canvas, visual.GameObject, toDevice) is { X: > 0, Y: > 0 } pixelsPerUnit)
                 {
-                    visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit));
+                    visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit, frame.Gpu));
                 }
             }
             catch (Exception exception)
@@ -145,9 +145,15 @@ public static class Renderer
         return new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
     }
 
-    /// <summary>How one picture is laid out on its surface, in device pixels.</summary>
+    /// <summary>How one picture is laid out on its surface, in device pixels, and the card that draws it if any.</summary>
     private readonly record struct Frame(
-        Box Area, Vector2 Surface, Color Background, int LayerMask, Matrix3x2 WorldToDevice, Matrix3x2? OverlayToDevice)
+        Box Area,
+        Vector2 Surface,
+        Color Background,
+        int LayerMask,
+        Matrix3x2 WorldToDevice,
+        Matrix3x2? OverlayToDevice,
+        GRContext? Gpu)
     {
         public Matrix3x2? SpaceOf(in DrawList.Entry entry) => entry.Place.Overlay ? OverlayToDevice : WorldToDevice;
     }

@@ -132,11 +132,6 @@ public abstract class TextMesh : Visual
 
     public void SetCharacterAlpha(int index, float alpha) => SetLook(index, LookOf(index) with { Alpha = alpha });
 
-    public void SetCharacterColor(int index, Color? color) =>
-        SetLook(index, LookOf(index) with { Color = color?.ToSkia() });
-
-    public void SetCharacterOffset(int index, Vector2 offset) => SetLook(index, LookOf(index) with { Offset = offset });
-
     public void SetCharacterScale(int index, float scale) => SetLook(index, LookOf(index) with { Scale = scale });
 
     /// <summary>Takes back every character's own look. The layout itself is never out of date.</summary>

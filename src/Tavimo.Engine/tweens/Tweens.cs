@@ -39,9 +39,6 @@ public static class Tweens
     public static Tween TweenAnchoredY(this GameObject node, float to, float seconds, Ease ease = Easing.Default) =>
         node.TweenFloat(() => node.Rect.AnchoredY, y => node.Rect.AnchoredY = y, to, seconds, ease);
 
-    public static Tween TweenSize(this GameObject node, Vector2 to, float seconds, Ease ease = Easing.Default) =>
-        node.TweenVector(() => node.Rect.SizeDelta.WithZ(), size => node.Rect.SizeDelta = size.XY(), to.WithZ(), seconds, ease);
-
     /// <summary>Turns to local Euler angles: the shortest way, or through every degree between the two values.</summary>
     public static Tween TweenRotation(
         this GameObject node, Vector3 to, float seconds, Ease ease = Easing.Default, bool shortestWay = true) =>
@@ -57,13 +54,6 @@ public static class Tweens
             return t => node.LocalRotation = from + turn * t;
         });
 
-    public static Tween TweenColor(this Visual visual, Color to, float seconds, Ease ease = Easing.Default) =>
-        new(visual.GameObject, seconds, ease, () =>
-        {
-            var from = visual.Color;
-            return t => visual.Color = Color.Lerp(from, to, t);
-        });
-
     public static Tween TweenAlpha(this Visual visual, float to, float seconds, Ease ease = Easing.Default) =>
         visual.GameObject.TweenFloat(() => visual.Alpha, alpha => visual.Alpha = alpha, to, seconds, ease);
 
@@ -76,12 +66,6 @@ public static class Tweens
     /// <summary>Springs out by <paramref name="strength"/> and wobbles back to the scale it had.</summary>
     public static Tween PunchScale(this GameObject node, Vector3 strength, float seconds, int swings = 3) =>
         node.Wobble(() => node.LocalScale, value => node.LocalScale = value, strength, seconds, swings);
-
-    public static Tween ShakePosition(this GameObject node, Vector3 strength, float seconds, int swings = 8) =>
-        node.Wobble(() => node.LocalPosition, value => node.LocalPosition = value, strength, seconds, swings);
-
-    public static Tween ShakeRotation(this GameObject node, Vector3 strength, float seconds, int swings = 8) =>
-        node.Wobble(() => node.LocalRotation, value => node.LocalRotation = value, strength, seconds, swings);
 
     public static Tween TweenFloat(
         this GameObject node, Func<float> get, Action<float> set, float to, float seconds, Ease ease = Easing.Default) =>

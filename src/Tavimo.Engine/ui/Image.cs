@@ -17,8 +17,6 @@ public sealed class Image : Graphic, ILayoutSize
 
     public Vector2 PreferredSize => Sprite?.Size ?? GameObject.Rect.Size;
 
-    public void SetNativeSize() => GameObject.Rect.Size = PreferredSize;
-
     protected internal override void Draw(in DrawContext context)
     {
         if (Sprite is null || FillAmount == 0)

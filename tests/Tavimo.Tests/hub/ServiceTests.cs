@@ -73,7 +73,9 @@ public class ServiceTests
 
             Array.ForEach(
                 ["Aa", "B", "A", "C", "D"], ProductAnalyticsController.instance!.AnalyticEventGameFirstLaunch);
-            Assert.Equal("4th-gm_opn_1sttime\tD", game.LogLines[^1]);
+            Assert.Equal(
+                ["1st-gm_opn_1sttime\tAa", "2nd-gm_opn_1sttime\tB", "3rd-gm_opn_1sttime\tC", "4th-gm_opn_1sttime\tD"],
+                game.LogLines.Where(line => line.Contains("-gm_opn_1sttime")));
             game.ReturnToHub();
             Assert.Single(game.LogLines, line => line.Contains("1.2.3-alpha"));
         },

@@ -22,7 +22,7 @@ public sealed class PromptTour : IGalleryTour
         shoot("prompt-flight");
 
         player.PlayUntil(() => GameManager.GM_Instance.currentRoomPartIndex == 1 && game.Shows("WordSearchCanvas"));
-        game.Wait(2);
+        game.Wait(3);
         shoot("prompt-second-word");
 
         var prompt = GenmojiManager.GenmojiManagerInstance;

@@ -14,5 +14,7 @@ public sealed class BrickleModeScript : GameMode
         }
     }
 
-    public void SpawnBrickleLevel() => BrickleGameModeController_Tavi.Instance!.LaunchCurrentLevel();
+    /// <summary>A room's part is played in the main mode, even when its level names a boss.</summary>
+    public void SpawnBrickleLevel() =>
+        BrickleGameModeController_Tavi.Instance!.LaunchCurrentLevel(BrickleGameModeController_Tavi.MainMode);
 }

@@ -57,10 +57,6 @@ public static class PromptText
         return (text, FirstBlank(flags), Array.TrueForAll(flags, flag => flag == Shown));
     }
 
-    /// <summary>The places of the letters of one word, counting the separators.</summary>
-    public static IEnumerable<int> CharactersOf(string[] words, int word) =>
-        Enumerable.Range(words.Take(word).Sum(before => before.Length + 1), words[word].Length);
-
     private static bool IsBlank(string[] flags, int index) => flags.ElementAtOrDefault(index) == Blank;
 
     private static int FirstBlank(string[] flags) => Array.IndexOf(flags, Blank);

@@ -95,12 +95,15 @@ public sealed class LC_Manager : Component
         m_RewardedVideoObjButton.Interactable = show;
     }
 
-    /// <summary>Shows or hides all that surrounds the tiles.</summary>
+    /// <summary>Shows or hides the ground under the tiles and the location's name; showing brings the title back.</summary>
     public void EnableOrDisableGravelSpriteAndLocationObj(bool show)
     {
         m_LevelCompleteGravelObj.Get<SpriteView>().Enabled = show;
         m_LevelCompleteLocationTextObj.SetActive(show);
-        Decorations.SetActive(show);
+        if (show)
+        {
+            Decorations.SetActive(true);
+        }
     }
 
     public void SetLevelCompleteLocationText(int IndexValue)

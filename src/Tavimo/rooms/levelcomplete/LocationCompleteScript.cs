@@ -68,7 +68,7 @@ public sealed class LocationCompleteScript : Component
         SoundManager.Instance.FadeOutBGMusic(SoundManager.Instance.GetAudioClipLength(jingle));
         TVMSoundsMasterScript.SetAndPlayAudioClip(jingle, 0);
         m_LevelCompleteManagerScriptRef.EnableOrDisableLevelCompleteScreenButtons(false);
-        m_LevelCompleteManagerScriptRef.EnableOrDisableGravelSpriteAndLocationObj(false);
+        m_LevelCompleteManagerScriptRef.Decorations.SetActive(false);
         LC_RoomProgressionScript.m_LC_RoomProgressionScrInstance.Re_EnableSpriteRenderer();
 
         m_LocationCompleteBG.SetActive(true);

@@ -9,19 +9,19 @@ public static class LanguageDemoScene
 
     public static IEnumerable<GameObject> Build()
     {
-        var items = Scripts.Select(script => Kit.Label("Label", script, 40, 190, 70)).ToArray();
+        var items = Scripts.Select(script => Kit.Label("Label", script, 40, 150, 70)).ToArray();
         var chosen = Kit.Label("Caption", Scripts[3], 56, 600, 90);
-        var field = Kit.Card("Field", 900, 460).At(0, Theme.Pick(-120, -150))
+        var field = Kit.Card("Field", 900, 460).At(0, Theme.Pick(-120, -60))
             .Child(Kit.Label("Text", "", 64, 820, 380), out var text);
         var dropdown = new DemoDropDown { Caption = chosen.Get<TextMesh>(), Items = [.. items.Select(i => i.Get<TextMesh>())] };
         field.With(new DemoInputField { Label = text.Get<TextMesh>() }).With(new LanguageReplacer());
         var demo = new DemoLanguage { m_Dropdown = dropdown, m_InputField = field.Get<DemoInputField>() };
         dropdown.Changed = demo.ApplyLanguage;
 
-        var row = new GameObject("Scripts").Sized(1000, 110).At(0, Theme.Pick(300, 200)).With(new RowLayout { Spacing = new Vector2(14, 0) });
+        var row = new GameObject("Scripts").Sized(920, 110).At(0, Theme.Pick(300, 250)).With(new RowLayout { Spacing = new Vector2(14, 0) });
         foreach (var (index, item) in items.Index())
         {
-            row.Child(Kit.Button($"{Scripts[index]}Button", Shapes.Slab(190, 96, 48, Theme.Cream), () => dropdown.Choose(index))
+            row.Child(Kit.Button($"{Scripts[index]}Button", Shapes.Slab(172, 96, 48, Theme.Cream), () => dropdown.Choose(index))
                 .Child(item));
         }
 
@@ -31,10 +31,10 @@ public static class LanguageDemoScene
             Kit.Canvas("Demo", order: 0)
                 .Child(Kit.Backdrop("Background"))
                 .Child(Kit.BackButton(() => Scene.Load(TavimoVariables.MainGameSceneName)))
-                .Child(Kit.Pill("Chosen", 640, 110).At(0, Theme.Pick(460, 350)).Child(chosen).With(dropdown))
+                .Child(Kit.Pill("Chosen", 640, 110).At(0, Theme.Pick(460, 380)).Child(chosen).With(dropdown))
                 .Child(row)
                 .Child(field)
-                .Child(Kit.TextButton("ConvertButton", "Convert", Theme.Teal, demo.UpdateInputField).At(0, Theme.Pick(-520, -470)))
+                .Child(Kit.TextButton("ConvertButton", "Convert", Theme.Teal, demo.UpdateInputField).At(0, Theme.Pick(-520, -400)))
                 .With(demo),
         ];
     }

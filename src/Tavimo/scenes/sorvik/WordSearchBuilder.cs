@@ -22,7 +22,7 @@ public static partial class WordSearchBuilder
             .Child(blur);
 
         var canvas = GridBoard.Canvas("WordSearchCanvas")
-            .Child(NameRow().With(RoomsPreset(y: 24)), out var nameRow)
+            .Child(NameRow(), out var nameRow)
             .Child(Kit.Group("Swipe").Child(SwipeLabel(out var swipeLabel)))
             .Child(WordBox(), out var wordBox)
             .Child(board)
@@ -82,17 +82,17 @@ public static partial class WordSearchBuilder
 
     private static GameObject Line() => Kit.Group("Line").With(new LineConnector { Thickness = 0.76f });
 
-    private static SorvikRoomsTransformSettings_Tavi RoomsPreset(float y) => new()
+    // Just above the answer boxes, in either type of rooms.
+    private static readonly CustomRectTransform NameRowPlace = new()
     {
-        RoomsTransformSettings = new CustomRectTransform
-        {
-            m_Position = new Vector3(0, y, 0),
-            m_Width_Height = new Vector2(GridBoard.Width, NameCellSize),
-        },
+        m_Position = new Vector3(0, 24, 0),
+        m_Width_Height = new Vector2(GridBoard.Width, NameCellSize),
     };
 
     private static GameObject NameRow() =>
         new GameObject("ObjectName")
+            .With(new SorvikRoomsTransformSettings_Tavi { RoomsTransformSettings = NameRowPlace })
+            .With(new SorvikGenmojiTransformSettings_Tavi { GenmojiTransformSettings = NameRowPlace })
             .With(new RowLayout { Spacing = new Vector2(6, 0) }, out var row)
             .With(new SorvikObjectNameCells_Tavi { m_HorizontalLayout = row, NewCell = NameCell });
 

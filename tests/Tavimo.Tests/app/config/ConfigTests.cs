@@ -70,6 +70,7 @@ public class ConfigTests
     [InlineData("1789613964", 1789613964)]
     [InlineData("-5", -5)]
     [InlineData("abc", 602801)]
+    [InlineData("2147483648", -843173122)]
     public void ASeedTextRollsTheSameNumbersInEveryRun(string text, int seed) => Fresh.RunEmpty(_ =>
     {
         Stage.Add(new GameObject("Seed")).Add(new TavimoRandomSeed()).SetRandomSeed(text);

@@ -1,7 +1,9 @@
+using System.Text.Json.Nodes;
 using Brickle.Core.Game;
 using Brickle.Core.UI;
 using Brickle.Data;
 using SkiaSharp;
+using Tavimo.Scenes;
 
 namespace Tavimo.Tests;
 
@@ -142,6 +144,28 @@ public class StackPlayTests
             Assert.Equal("MAIN", Stacks.Level.Identifier);
         });
     }
+
+    [Fact]
+    public void ARoomPlaysABossLevelInTheMainModeWhereTheMenuWouldAskForItsBoss() => Fresh.RunEmpty(game =>
+    {
+        const string file = "Brickle_Levels/English/level_5";
+        Stacks.Reach(5, "CAT", "CAT");
+        var level = JsonNode.Parse(Resources.LoadText(file)!)!;
+        level["BossData"] = new JsonObject { ["BossIdentifier"] = "FIRE" };
+        Resources.ProvideText(file, level.ToJsonString());
+        Stage.Add(Kit.MainCamera());
+        Stage.Add(BrickleRoot.Build(BrickleLayout.WithRoom));
+
+        var controller = BrickleGameModeController_Tavi.Instance!;
+        var refused = Assert.Throws<InvalidOperationException>(() => controller.LaunchCurrentLevel());
+        Assert.Equal("no game mode type for FIRE available.", refused.Message);
+        new BrickleModeScript().SpawnBrickleLevel();
+        game.Wait(3);
+        Assert.Equal("MAIN", Stacks.Level.Identifier);
+        game.Swipe("CAT");
+        game.Wait(1);
+        Assert.Empty(Stacks.Level.WordsRemaining);
+    });
 
     [Fact]
     public void ALevelWithoutItsTitlePictureStillStarts() => Fresh.RunEmpty(game =>

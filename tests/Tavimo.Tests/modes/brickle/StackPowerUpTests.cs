@@ -84,6 +84,25 @@ public class StackPowerUpTests
     });
 
     [Fact]
+    public void AShuffleOpensTheHintAndTipAtOnceEvenWhenItCannotBePaidFor() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(12, "DOG/CAT", "CAT DOG");
+        Prefs.SetInt("BRK_SDATA_POWERUP_ID_SHUFFLE_QUANTITY", 0);
+        SDKDataHolder.SetPlayerCoins("English", 0);
+        Stacks.Launch(game, wait: 0);
+        game.WaitUntil(() => Stacks.Level.GameView?.FadeRenderer.Alpha >= 1);
+        game.Step();
+
+        // Before the stack has settled, a hint is ignored.
+        game.Click("button (hint)");
+        Assert.Equal([3, 5, 3, 0], Stocks);
+        game.Click("button (shuffle)");
+        game.Click("button (hint)");
+        Assert.Equal([2, 5, 3, 0], Stocks);
+        Assert.Equal("DOG/CAT", Stacks.Picture());
+    });
+
+    [Fact]
     public void AStackThatReachesTheMarkerIsShuffledForFreeAndNothingElseIs() => Fresh.RunEmpty(game =>
     {
         Stacks.Reach(12, "N/E/H/G/O/D/T/A/C", "CAT DOG HEN");

@@ -102,6 +102,17 @@ public class GridSwipeTests
     {
         OpenSearch(game, Search("Sofa", "PILLOW NAP"));
         game.Wait(3);
+
+        // The rocket offer only says that it is open.
+        RocketRewardPopUpScript.isRocketPopUpActive = true;
+        game.Press(At(game, "5-0"));
+        Assert.Equal("", Line);
+        game.Release();
+        RocketRewardPopUpScript.isRocketPopUpActive = false;
+        game.Press(At(game, "5-0"));
+        Assert.Equal("5-0", Line);
+        game.Release();
+
         game.Click("SettingsButton");
         game.Wait(1);
         game.Press(At(game, "5-0"));

@@ -15,6 +15,19 @@ public class WordSearchLayoutTests
     });
 
     [Theory]
+    [InlineData("NormalRooms")]
+    [InlineData("GenmojiMode")]
+    public void TheNameRowStandsClearOfTheAnswerBoxes(string rooms) => Fresh.Run(game =>
+    {
+        new AutoPlayer(game).PlayUntil(() => game.Shows("WordSearchCanvas") && Stage.All<LetterBoxScript>().Any());
+        game.Wait(3);
+        var boxes = Stage.All<LetterBoxScript>().Select(box => box.GameObject.Get<SpriteView>().Bounds).ToList();
+        var cells = SorvikObjectNameCells_Tavi.ObjectCellInstance.m_CurrentSelectedObj;
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.DoesNotContain(boxes, box => box.Overlaps(cell.m_Cell.Rect.WorldBounds)));
+    }, $"CurrentSelectedRoomsType={rooms}");
+
+    [Theory]
     [InlineData("NormalRooms", 3, 460)]
     [InlineData("GenmojiMode", 5, 10)]
     [InlineData("DamagedRooms", 1, 100)]

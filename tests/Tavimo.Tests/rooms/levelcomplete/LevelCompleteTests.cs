@@ -81,6 +81,10 @@ public class LevelCompleteTests
     {
         TavimoPlayerPerfs.CurrentPlayerLevel = 4;
         Open(game, Rows).PlayUntil(() => LocationCompleteScript.m_LocationCompleteSceneActive);
+
+        // The ground and the location's name make way as soon as the last tile is full; the title waits for the banner.
+        Assert.False(game.Shows("LocationSign") || game.Shows("LocationComplete/Banner"));
+        Assert.True(game.Shows("LevelComplete/Decorations"));
         var tiles = Tiles.m_GeneratedRoomObjs.Select(tile => tile.GameObject).ToList();
         var places = tiles.ConvertAll(tile => tile.Position);
         game.Wait(2);

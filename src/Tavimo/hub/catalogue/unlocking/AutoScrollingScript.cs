@@ -32,9 +32,26 @@ public sealed class AutoScrollingScript : Component
 
     public void InvokeAddPosterParentMethod() => AddGamePostersParentToTheList(posterGoParent);
 
-    public void AddGamePostersParentToTheList(GameObject list) => postersGameObjs.AddRange(PostersOf(list));
+    /// <summary>Collects the posters of a list, row by row.</summary>
+    public void AddGamePostersParentToTheList(GameObject list)
+    {
+        foreach (var row in list.Children)
+        {
+            AddGamePosterGobjsTotheList(row);
+        }
+    }
 
-    public void AddTempGamePostersParentToTheList(GameObject list) => tempGoPostersGameObjs.AddRange(PostersOf(list));
+    public void AddGamePosterGobjsTotheList(GameObject row) => postersGameObjs.AddRange(row.Children);
+
+    public void AddTempGamePostersParentToTheList(GameObject list)
+    {
+        foreach (var row in list.Children)
+        {
+            AddTempGamePosterGobjsTotheList(row);
+        }
+    }
+
+    public void AddTempGamePosterGobjsTotheList(GameObject row) => tempGoPostersGameObjs.AddRange(row.Children);
 
     /// <summary>A game that cannot be opened gets no spotlight, since pressing it is the only way out of one.</summary>
     public void InvokeGoToSpecificGamePosterMethod()
@@ -142,8 +159,6 @@ public sealed class AutoScrollingScript : Component
                 ?.Get<GameButton>().RibbonsAnimAndHandDisableMethod();
         }
     }
-
-    private static IEnumerable<GameObject> PostersOf(GameObject list) => list.Children.SelectMany(row => row.Children);
 
     /// <summary>The list's position with this poster as near to the middle of the view as it can get.</summary>
     private float postersYPos(int index)

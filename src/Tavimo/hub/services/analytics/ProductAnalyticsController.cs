@@ -29,8 +29,13 @@ public sealed class ProductAnalyticsController : HubSingleton<ProductAnalyticsCo
         }
 
         string[] opened = [.. saved.Split(';', StringSplitOptions.RemoveEmptyEntries), GameUniqueName];
-        var ordinal = opened.Length switch { 1 => "1st", 2 => "2nd", 3 => "3rd", var count => $"{count}th" };
-        var eventName = $"{ordinal}-gm_opn_1sttime";
+        var eventName = opened.Length switch
+        {
+            1 => "1st-gm_opn_1sttime",
+            2 => "2nd-gm_opn_1sttime",
+            3 => "3rd-gm_opn_1sttime",
+            var count => $"{count}th-gm_opn_1sttime",
+        };
         AnalyticEvent(eventName, new Dictionary<string, object> { ["GameName"] = GameUniqueName });
         Prefs.SetString(OpenedGamesKey, string.Join(';', opened));
         Log.Info($"{eventName}\t{GameUniqueName}");

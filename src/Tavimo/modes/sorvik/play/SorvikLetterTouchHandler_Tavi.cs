@@ -22,8 +22,9 @@ public sealed class SorvikLetterTouchHandler_Tavi : Component
     /// <summary>The pointer was pressed on the cell, or dragged onto it.</summary>
     public void OnPointerEnter()
     {
-        // A pop-up or a button over the grid keeps the pointer to itself.
+        // A pop-up or a button over the grid keeps the pointer to itself, and so does the rocket offer.
         if (!skipSelectingTheLetter && tutorialBlurImage?.ActiveInHierarchy != true
+            && !RocketRewardPopUpScript.isRocketPopUpActive
             && Pointer.UiUnderneath?.IsWithin(GameObject.Parent!) == true)
         {
             gameMan.UpdateLineNew(Cell);

@@ -52,13 +52,22 @@ public sealed class SorvikSolutions_Tavi : Component
         solFoundIndexes = new bool[m_SolutionStrings.Length];
         DisplayTheWordInTheBox();
         ResetWordLabelText();
-        WordBoxScript.WordBoxLetters?.Invoke(m_SolutionStrings.Sum(code => code.Split('-').Length));
+        SpawnRequiredNumberOfWordBoxes(m_SolutionStrings);
     }
+
+    /// <summary>Asks for one answer box for each letter of the words.</summary>
+    public static void SpawnRequiredNumberOfWordBoxes(string[] codes) =>
+        WordBoxScript.WordBoxLetters?.Invoke(codes.Sum(code => code.Split('-').Length));
 
     /// <summary>Matches a line in the direction it was swiped: first with the name, then with the open words.</summary>
     public LineMatch CheckForSolutions(IEnumerable<int> line)
     {
         var code = SorvikAlphabet.CodeOf(line);
+        if (code == "")
+        {
+            return LineMatch.Nothing;
+        }
+
         if (code == Grid.GetObjectNameInNumericFormat)
         {
             return LineMatch.ObjectName;

@@ -88,6 +88,8 @@ public sealed class SorvikHintButton_Tavi : Component
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(Enum.IsDefined(Type), true, nameof(Type));
         defaultScaleUpValue = GameObject.LocalScale;
+
+        // From the start, so that after a restart the badge shows the uses really left.
         UpdateAppearance();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class LC_RoomProgressionScript
 
         await Regroup(GameObject, RowPosition, new Vector3(RowScale));
         var length = spriteBounds.X * (_tiles.Count - 1) * RowScale;
-        await GameObject.TweenLocalX(-length, ScrollSeconds, Ease.InOutSine).After(PauseSeconds);
+        await GameObject.TweenLocalX(-length, ScrollSeconds, Ease.OutQuart).After(PauseSeconds);
         await Wait.Seconds(PauseSeconds);
 
         GameObject.SetParent(home);

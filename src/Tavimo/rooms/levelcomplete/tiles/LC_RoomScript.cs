@@ -1,3 +1,5 @@
+using TVM.Core.LevelComplete;
+
 namespace Tavimo;
 
 /// <summary>
@@ -138,6 +140,7 @@ public sealed class LC_RoomScript : Component
             return;
         }
 
+        LC_Manager.m_LCManagerInstance.EnableOrDisableGravelSpriteAndLocationObj(false);
         GameManager.GM_Instance.m_LocationCompleteObj.SetActive(true);
         LocationCompleteScript.LocationCompleteScrInstance.EnableLocationCompleteScene(1000, () =>
         {

@@ -49,7 +49,6 @@ public sealed class DailyRewardPopUpScript : PopUp
         todays.m_DayTitleObjRef.Get<Image>().Sprite = m_TodaysSprite;
         todays.m_DayImageComponentObjRef.Sprite =
             currentDayValue > 5 ? m_DaySevenHighlightFrameSprite : m_DaysFrameHighlightSprite;
-        todays.AnimateButton();
         m_DaysObjList.Take(today).ToList().ForEach(cell => cell.Get<DayScript>().DayClaimedMethod());
 
         Say(m_PopUpButtonObj!, "CLAIM_TXT");

@@ -27,14 +27,19 @@ public sealed class BrickleGameModeController_Tavi : Component
     /// <summary>The mode that was made last, even after it has been unloaded.</summary>
     public BrickleGameModeMain_Tavi? Current { get; private set; }
 
+    /// <summary>The mode that a level asks for: its boss's, or else the main one.</summary>
+    public static string ModeFor(BrickleLevelData_Tavi level) =>
+        level.IsBoss() ? level.BossData.BossIdentifier! : MainMode;
+
     /// <summary>Starts the current level: with the tutorial for a newcomer, else in the mode it asks for.</summary>
-    public void LaunchCurrentLevel()
+    public void LaunchCurrentLevel() => LaunchCurrentLevel(ModeFor(BrickleProgression_Tavi.CurrentLevel));
+
+    /// <summary>Starts the current level in the given mode, or with the tutorial for a newcomer.</summary>
+    public void LaunchCurrentLevel(string identifier)
     {
         Log.Info("launchLevel!!");
-        var level = BrickleProgression_Tavi.CurrentLevel;
         var newcomer = BrickleProgression_Tavi.CurrentLevelIndex <= 0 && BrickleProgression_Tavi.FirstLaunch;
-        var usual = level.IsBoss() ? level.BossData.BossIdentifier! : MainMode;
-        CreateGameMode(newcomer ? IntroMode : usual).SetLevel(level);
+        CreateGameMode(newcomer ? IntroMode : identifier).SetLevel(BrickleProgression_Tavi.CurrentLevel);
     }
 
     /// <exception cref="InvalidOperationException">No template has the identifier.</exception>

@@ -104,7 +104,7 @@ public sealed class BrickleChapterCompleteView_Tavi : BrickleUIView_Tavi
             // Anywhere within a world unit of the start.
             var (angle, reach) = (Dice.Range(0, MathF.Tau), MathF.Sqrt(Dice.Value));
             coin.Position = m_AnchorCoinsStart.Position + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * reach;
-            coin.TweenPosition(end, each, Ease.InQuad).Then(() => coin.SetActive(false));
+            coin.TweenPosition(end, each).Then(() => coin.SetActive(false));
             await Wait.Seconds(each).WhileAlive(this);
         }
     }

@@ -10,16 +10,12 @@ namespace Brickle.Core.UI;
 /// the next level or Back to the menu. It counts the level as won as soon as it loads, and opens the chapter-complete
 /// view when that win ends a chapter.
 /// </summary>
-public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
+public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
 {
     public const string TransitionOut = "transition_out";
 
     private const float SlideSeconds = 0.75f;
-    private const float RevealSeconds = 0.9f;
     private const float ContinueDelay = 1.5f;
-    private const float RewardSeconds = 2.4f;
-    private static readonly Vector2 JigsawPlace = new(0, 158);
-    private const float JigsawBarY = -235;
 
     public required TextMesh m_BalanceText;
     public required TextMesh rewardingAdButtonText;
@@ -179,8 +175,7 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         SettleJigsaw();
         var level = BrickleProgression_Tavi.CurrentLevel;
         var controller = BrickleGameModeController_Tavi.Instance!;
-        controller.CreateGameMode(level.IsBoss() ? level.BossData.BossIdentifier! : BrickleGameModeController_Tavi.MainMode)
-            .SetLevel(level);
+        controller.CreateGameMode(BrickleGameModeController_Tavi.ModeFor(level)).SetLevel(level);
         Close();
         ViewController.threeDMeta_popup?.Destroy();
     }
@@ -395,97 +390,10 @@ public sealed class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         }
     }
 
-    /// <summary>The jigsaw's picture, when this build has one, with this view's bar to fill.</summary>
-    private void ShowJigsaw()
-    {
-        if (PopUpManager.Instance?.JigSawPuzzlePrefabRef is not { } template)
-        {
-            Log.Info("no jigsaw picture in this build");
-            return;
-        }
-
-        jigSawPuzzleGameObj = template.Spawn(Content).At(JigsawPlace.X, JigsawPlace.Y);
-        jigSawPuzzleGameObj.LocalScale = Vector3.One;
-        jigSawPuzzleGameObj.SiblingIndex = fillBarGameObj.SiblingIndex;
-        var script = jigSawPuzzleGameObj.Get<JigSawPuzzleScript>();
-        script.fillBarGameObj = fillBarGameObj;
-        script.fillerImg = Tagged(fillBarGameObj, JigSawPuzzleScript.FillerTag)?.Find<Image>();
-        script.fillbartext = Tagged(fillBarGameObj, JigSawPuzzleScript.TextTag)?.Find<TextMesh>();
-        script.PictureFinished = PayJigsawCoins;
-        jigSawPuzzleGameObj.SetActive(true);
-        SDKDataHolder.enableFillImages = false;
-    }
-
-    private static GameObject? Tagged(GameObject root, string tag) =>
-        root.SelfAndDescendants(includeInactive: true).FirstOrDefault(node => node.Tag == tag);
-
-    /// <summary>After the XP bar. In jigsaw mode the picture and its bar grow in, then this level's pieces fly.</summary>
-    private void nextMethod()
-    {
-        if (!Jigsaw)
-        {
-            return;
-        }
-
-        if (jigSawPuzzleGameObj?.Find<JigSawPuzzleScript>() is not { } script)
-        {
-            DelayedAction(ContinueDelay, LeadOn);
-            return;
-        }
-
-        var final = script.Current.jigSawFinalImage.GameObject;
-        Log.Info($"wid:{final.Rect.Size.X}");
-        fillBarGameObj.Rect.Size = new Vector2(final.Rect.Size.X, fillBarGameObj.Rect.Size.Y);
-        final.LocalScale = Vector3.Zero;
-        final.SetActive(true);
-        final.TweenScale(1, RevealSeconds, Ease.OutBack).Then(() =>
-        {
-            if (SDKDataHolder.NumberOfPiecesCollectedTillNow > 0)
-            {
-                script.enableUnlockedPiecesTillNow();
-            }
-        });
-
-        fillBarGameObj.LocalScale = Vector3.Zero;
-        fillBarGameObj.At(0, JigsawBarY);
-        fillBarGameObj.SetActive(true);
-        fillBarGameObj.TweenScale(1, RevealSeconds, Ease.OutBack).Then(() =>
-        {
-            if (script.totalNoOfPiecesToUnlock > 0)
-            {
-                script.EnableingJigsawPieces();
-            }
-
-            DelayedAction(ContinueDelay, LeadOn);
-        });
-    }
-
-    /// <summary>Pieces still in flight when the player moves on are placed, so the level's share is never lost.</summary>
-    private void SettleJigsaw() => jigSawPuzzleGameObj?.Find<JigSawPuzzleScript>()?.SettleRemaining();
-
     private void LeadOn()
     {
         ContinueButtonAnimMethod();
         ChapterCompleteMethod();
-    }
-
-    /// <summary>A finished picture pays its coins at once, in the frame that saves it finished.</summary>
-    private void PayJigsawCoins(int picture)
-    {
-        var table = SDKIDs.jigSawCompleteCoinsRewardSysArray;
-        var coins = table[Math.Min(picture, table.Length - 1)];
-        BrickleProgression_Tavi.DepositCoins(coins);
-        ShowBalance();
-        m_CoinsGameObj.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.5f);
-        m_JigsawReward.FindChild("amount")!.Get<TextMesh>().Text = $"+{coins}";
-        m_JigsawReward.SiblingIndex = int.MaxValue;
-        m_JigsawReward.LocalScale = Vector3.Zero;
-        m_JigsawReward.SetActive(true);
-        m_JigsawReward.TweenScale(1, SlideSeconds, Ease.OutBack);
-
-        // Gone by the time the next picture has come in.
-        DelayedAction(RewardSeconds, () => m_JigsawReward.TweenScale(0, SlideSeconds / 2, Ease.InBack)
-            .Then(() => m_JigsawReward.SetActive(false)));
     }
 
     private void TakeChapterPath()

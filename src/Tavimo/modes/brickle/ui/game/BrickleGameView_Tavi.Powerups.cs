@@ -68,8 +68,12 @@ public sealed partial class BrickleGameView_Tavi
     public void UIEvent_OnPowerupButtonRocketTipPress() =>
         ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerRocketTip, OnPowerupButtonRocketTipPress);
 
-    public void UIEvent_OnPowerupButtonShufflePress() =>
+    /// <summary>Whatever it pays, a shuffle opens the hint and tip buttons.</summary>
+    public void UIEvent_OnPowerupButtonShufflePress()
+    {
         ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerShuffle, OnPowerupButtonShufflePress);
+        ViewController.isBrickleViewInstanceActive = false;
+    }
 
     private void InitPowerups()
     {
