@@ -34,6 +34,10 @@ public static class Runtime
         Stage.RemoveDestroyed();
         Keyboard.EndFrame();
         Prefs.Flush();
+        if (RasterCache.TakePaintedAway())
+        {
+            Changes.Look();
+        }
     }
 
     public static void Draw(SKCanvas canvas, int width, int height)

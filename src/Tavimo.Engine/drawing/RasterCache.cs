@@ -19,7 +19,12 @@ internal static class RasterCache
     private const float Headroom = 1.4f;
 
     private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
+
+    /// <summary>Sprites being painted at a new size away from the frames, each to join its rasters when done.</summary>
+    private static readonly Dictionary<Sprite, Task<(Vector2 Size, SKImage Image)>> Painting = [];
+
     private static long _draws;
+    private static int _paintedAway;
 
     public static SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu)
     {
@@ -38,15 +43,26 @@ internal static class RasterCache
             }
         }
 
+        // On the card, a sprite that grows or shrinks would stall its frame each time it is painted again, for as
+        // long as a full screen takes at the end of a burst of rays; meanwhile the nearest size stands in for a frame
+        // or two. In memory, where pictures are taken, it is painted at once, so that each picture comes out the same.
+        if (best is null && gpu is not null && Closest(rasters, needed, gpu) is { } standIn)
+        {
+            best = Adopt(sprite, rasters, needed, gpu) ?? standIn;
+        }
+
         if (best is null)
         {
-            best = new Raster(sprite, rasters.Count == 0 ? needed : Limit(needed * Headroom), gpu);
-            rasters.Add(best);
+            var size = rasters.Count == 0 ? needed : Limit(needed * Headroom);
+            best = new Raster(Paint(sprite, size), size, gpu).AddTo(rasters);
         }
 
         best.LastUse = Clock.Frame;
         return best.Image;
     }
+
+    /// <summary>True once since a sprite painted away from the frames is ready, so that the screen is drawn again.</summary>
+    public static bool TakePaintedAway() => Interlocked.Exchange(ref _paintedAway, 0) != 0;
 
     public static void EndDraw()
     {
@@ -57,7 +73,17 @@ internal static class RasterCache
         }
     }
 
-    public static void Clear() => DropUnusedSince(long.MaxValue);
+    public static void Clear()
+    {
+        DropUnusedSince(long.MaxValue);
+        foreach (var painting in Painting.Values)
+        {
+            painting.ContinueWith(
+                static done => done.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        Painting.Clear();
+    }
 
     private static void DropUnusedSince(long step)
     {
@@ -79,18 +105,68 @@ internal static class RasterCache
         }
     }
 
+    /// <summary>The raster painted away from the frames if it serves, once it is ready; else starts painting one.</summary>
+    private static Raster? Adopt(Sprite sprite, List<Raster> rasters, Vector2 needed, GRContext gpu)
+    {
+        if (!Painting.TryGetValue(sprite, out var painting))
+        {
+            var size = Limit(needed * Headroom);
+            var task = Painting[sprite] = Task.Run(() => (size, Paint(sprite, size)));
+
+            // Told only once the task counts as done, so that the frame it brings about finds the raster.
+            task.ContinueWith(static _ => Interlocked.Exchange(ref _paintedAway, 1), TaskScheduler.Default);
+            return null;
+        }
+
+        if (!painting.IsCompleted)
+        {
+            return null;
+        }
+
+        Painting.Remove(sprite);
+        if (!painting.IsCompletedSuccessfully)
+        {
+            return new Raster(Paint(sprite, needed), needed, gpu).AddTo(rasters);
+        }
+
+        var (painted, image) = painting.Result;
+        var raster = new Raster(image, painted, gpu).AddTo(rasters);
+        return raster.Serves(needed) ? raster : null;
+    }
+
+    private static Raster? Closest(List<Raster> rasters, Vector2 needed, GRContext? gpu)
+    {
+        Raster? closest = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Gpu == gpu
+                && (closest is null || Math.Abs(raster.Size.X - needed.X) < Math.Abs(closest.Size.X - needed.X)))
+            {
+                closest = raster;
+            }
+        }
+
+        return closest;
+    }
+
+    private static SKImage Paint(Sprite sprite, Vector2 size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        sprite.Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
     private static Vector2 Limit(Vector2 pixels) =>
         Vector2.Clamp(Vector2.Round(pixels), new Vector2(SmallestSide), new Vector2(LargestSide));
 
     private sealed class Raster
     {
-        public Raster(Sprite sprite, Vector2 size, GRContext? gpu)
+        /// <param name="image">Painted in memory; it is the raster's own from now on.</param>
+        public Raster(SKImage image, Vector2 size, GRContext? gpu)
         {
             Size = size;
-            using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-            surface.Canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-            sprite.Paint(surface.Canvas);
-            Image = surface.Snapshot();
+            Image = image;
             Gpu = gpu;
 
             // Painted in memory all the same, so that it looks alike on every surface. Kept out of the card's own
@@ -111,6 +187,12 @@ internal static class RasterCache
 
         /// <summary>The step in which it was last drawn.</summary>
         public long LastUse { get; set; }
+
+        public Raster AddTo(List<Raster> rasters)
+        {
+            rasters.Add(this);
+            return this;
+        }
 
         // Stretched, it would blur; shrunk to less than half, it would shimmer.
         public bool Serves(Vector2 needed) => Size / needed is { X: > 0.97f and <= 2, Y: > 0.97f and <= 2 };
