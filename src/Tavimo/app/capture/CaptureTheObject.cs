@@ -77,9 +77,17 @@ public class CaptureTheObject : Component
                 return ExrWriter.Encode(picture, CaptureEXRFlags);
             case Extension.TGA:
                 return TgaWriter.Encode(picture);
+            case Extension.JPG:
+                using (var data = picture.Encode(SKEncodedImageFormat.Jpeg, 90))
+                {
+                    return data.ToArray();
+                }
+
             default:
-                var format = CaptureExtension == Extension.JPG ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png;
-                using (var data = picture.Encode(format, 90))
+                // Packed lightly, as a room is captured in the middle of its celebration: the same pixels, written in
+                // a few milliseconds rather than a couple of frames.
+                using (var pixels = picture.PeekPixels())
+                using (var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!)
                 {
                     return data.ToArray();
                 }
