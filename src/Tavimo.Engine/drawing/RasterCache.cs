@@ -61,7 +61,7 @@ internal static class RasterCache
         return best.Image;
     }
 
-    /// <summary>True once since a sprite painted away from the frames is ready, so that the screen is drawn again.</summary>
+    /// <summary>True once after a sprite painted away from the frames is ready, to have the screen drawn again.</summary>
     public static bool TakePaintedAway() => Interlocked.Exchange(ref _paintedAway, 0) != 0;
 
     public static void EndDraw()
@@ -105,7 +105,7 @@ internal static class RasterCache
         }
     }
 
-    /// <summary>The raster painted away from the frames if it serves, once it is ready; else starts painting one.</summary>
+    /// <summary>The raster painted away from the frames, once ready, if it serves; else starts painting one.</summary>
     private static Raster? Adopt(Sprite sprite, List<Raster> rasters, Vector2 needed, GRContext gpu)
     {
         if (!Painting.TryGetValue(sprite, out var painting))
