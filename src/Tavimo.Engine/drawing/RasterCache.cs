@@ -61,7 +61,7 @@ internal static class RasterCache
         return best.Image;
     }
 
-    /// <summary>True once after a sprite painted away from the frames is ready, to have the screen drawn again.</summary>
+    /// <summary>True once after a sprite painted away from the frames is ready, to draw the screen again.</summary>
     public static bool TakePaintedAway() => Interlocked.Exchange(ref _paintedAway, 0) != 0;
 
     public static void EndDraw()
