@@ -5,7 +5,7 @@ namespace Tavimo.Engine;
 /// <summary>
 /// The back of the picture, kept as one image while it stays as it was: a frame in which only the front moves, as in
 /// a swipe over a puzzle, then draws the location and the room beneath it in one go. Only visuals whose picture
-/// follows from their own state, rectangle, place and tint are kept, and none under a mask.
+/// follows from their own state, rectangle, place, tint and mask are kept.
 /// </summary>
 internal static class Backdrop
 {
@@ -134,5 +134,9 @@ internal static class Backdrop
     }
 
     /// <summary>All that decides what an entry paints.</summary>
-    internal readonly record struct Look(Visual Visual, long Stamp, Matrix3x2 ToDevice, Color Tint, Box Rect);
+    internal readonly record struct Look(
+        Visual Visual, long Stamp, Matrix3x2 ToDevice, Color Tint, Box Rect, Clip Clip);
+
+    /// <summary>The mask that an entry is drawn within, if any, and where it lies.</summary>
+    internal readonly record struct Clip(Mask? Mask, Matrix3x2 ToDevice, Box Rect);
 }

@@ -121,20 +121,26 @@ public static class Renderer
         return shown ? visual.Color.WithAlpha(visual.Alpha * entry.Alpha) : default;
     }
 
-    /// <summary>Null for a visual whose picture may depend on more than its own state and place.</summary>
+    /// <summary>
+    /// Null for a visual whose picture may depend on more than its own state, place and mask, or that lies within
+    /// more than one mask.
+    /// </summary>
     private static Backdrop.Look? LookOf(DrawList.Entry entry, in Frame frame)
     {
-        var visual = entry.Visual;
-        if (entry.Mask is not null || visual is not (SpriteView or Image or UiText or WorldText or LineView)
+        var (visual, mask) = (entry.Visual, entry.Mask);
+        if (mask?.Outer is not null || visual is not (SpriteView or Image or UiText or WorldText or LineView)
             || frame.SpaceOf(entry) is not { } toDevice)
         {
             return null;
         }
 
         var node = visual.GameObject;
+        var clip = mask is null
+            ? default
+            : new Backdrop.Clip(mask, FlipY * mask.GameObject.LocalToWorld * toDevice, mask.GameObject.Rect.Bounds);
         return new Backdrop.Look(
             visual, visual.LookStamp, FlipY * node.LocalToWorld * toDevice, TintOf(entry, frame),
-            node.HasRect ? node.Rect.Bounds : default);
+            node.HasRect ? node.Rect.Bounds : default, clip);
     }
 
     /// <summary>Sets the canvas to an object's own units, and tells how many pixels one of them covers.</summary>
@@ -145,7 +151,7 @@ public static class Renderer
         return new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
     }
 
-    /// <summary>How one picture is laid out on its surface, in device pixels, and the card that draws it if any.</summary>
+    /// <summary>How one picture lies on its surface, in device pixels, and the card that draws it if any.</summary>
     private readonly record struct Frame(
         Box Area,
         Vector2 Surface,

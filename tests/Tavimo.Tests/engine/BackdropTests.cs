@@ -8,7 +8,10 @@ public class BackdropTests
     private const int ChangedFrom = 5;
 
     public static TheoryData<string> Changes =>
-        ["nothing", "a colour", "a place", "a size", "a text", "a rectangle", "an object switched off", "a new object"];
+    [
+        "nothing", "a colour", "a place", "a size", "a text", "a rectangle", "a mask", "an object switched off",
+        "a new object",
+    ];
 
     // The back stays still for long enough to be kept as one image; then something in it changes, while the sprite
     // at the front moves in every frame. Each frame must match the same screen drawn afresh.
@@ -22,9 +25,11 @@ public class BackdropTests
             .ToArray();
         var label = Stage.Add(new GameObject("Label").At(0, -1))
             .Add(new WorldText { Text = "Still", Size = new Vector2(4, 1), SortingOrder = 6 });
-        var panel = Stage.Add(new GameObject("Canvas").With(new Canvas())
-            .Child(new GameObject("Panel").Sized(300, 200).At(0, -500).With(new Image { Sprite = Sprite.Solid })))
-            .FindChild("Panel")!;
+        var canvas = Stage.Add(new GameObject("Canvas").With(new Canvas())
+            .Child(new GameObject("Panel").Sized(300, 200).At(0, -500).With(new Image { Sprite = Sprite.Solid }))
+            .Child(new GameObject("Window").Sized(200, 200).At(0, 500).With(new Mask { CornerRadius = 20 })
+                .Child(new GameObject("Inside").Sized(400, 400).With(new Image { Sprite = Sprite.Solid }))));
+        var (panel, window) = (canvas.FindChild("Panel")!, canvas.FindChild("Window")!);
         var front = Stage.Add(new GameObject("Front"))
             .Add(new SpriteView { Sprite = Sprite.Solid, Color = new Color(1, 0, 0), SortingOrder = 10 });
         GameObject? added = null;
@@ -64,6 +69,9 @@ public class BackdropTests
                     break;
                 case "a rectangle":
                     panel.Rect.Size = changed ? new Vector2(500, 100) : new Vector2(300, 200);
+                    break;
+                case "a mask":
+                    window.Rect.Size = changed ? new Vector2(300, 100) : new Vector2(200, 200);
                     break;
                 case "an object switched off":
                     back[3].GameObject.SetActive(!changed);
