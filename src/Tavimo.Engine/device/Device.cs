@@ -13,6 +13,9 @@ public static class Device
 
     public static string DataFolder => Platform.DataFolder;
 
+    /// <summary>False in a headless run, which has no frames to get ready for.</summary>
+    public static bool HasDisplay => Platform.HasDisplay;
+
     /// <summary>The culture of dates and letter case. Text that names no culture is the same everywhere.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 

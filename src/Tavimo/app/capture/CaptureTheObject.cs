@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Tavimo;
@@ -19,8 +20,25 @@ public class CaptureTheObject : Component
     public bool FilenameCustomToggle;
     public string FilenameCustomValue = "";
 
-    /// <summary>The path of the last file written.</summary>
-    public string CaptureLast { get; private set; } = "";
+    /// <summary>
+    /// Packs and writes each picture away from the frames. The file gets its name only once it is whole, and a
+    /// fault is logged when it is found.
+    /// </summary>
+    public bool WritesAway;
+
+    private Task<Exception?> _writing = Task.FromResult<Exception?>(null);
+
+    /// <summary>The path of the last file written; asking waits until that file is whole.</summary>
+    public string CaptureLast
+    {
+        get
+        {
+            FinishWriting();
+            return field;
+        }
+
+        private set;
+    } = "";
 
     protected virtual string DefaultName => $"{Device.Now:yyyy-MM-dd-HH-mm-ss}";
 
@@ -28,14 +46,28 @@ public class CaptureTheObject : Component
     /// <exception cref="IOException">The file cannot be written, or would lie outside the data folder.</exception>
     public virtual void Capture()
     {
+        // A name counts as free only once the file before has taken its own.
+        FinishWriting();
         var folder = Directory.CreateDirectory(InDataFolder(CapturePath)).FullName;
         var path = FreePath(folder, FileName());
         var transparent = CaptureTransparent && CaptureExtension != Extension.JPG;
         var background = transparent ? Color.Clear : CaptureCamera.Background;
-        using var picture = Renderer.Capture(CaptureCamera, CaptureWidth, CaptureHeight, background);
-        File.WriteAllBytes(path, Encode(picture));
-        CaptureLast = path;
-        Log.Info($"Screenshot '{Path.GetFileName(path)}' saved to '{CapturePath}'");
+        var picture = Renderer.Capture(CaptureCamera, CaptureWidth, CaptureHeight, background);
+        var (format, flags) = (CaptureExtension, CaptureEXRFlags);
+        var saved = $"Screenshot '{Path.GetFileName(path)}' saved to '{CapturePath}'";
+        if (WritesAway)
+        {
+            var writing = _writing = Task.Run(() => Write(picture, format, flags, path));
+            Wait.Until(() => writing.IsCompleted).WhileAlive(this).Then(() => Report(writing.Result, saved));
+            return;
+        }
+
+        if (Write(picture, format, flags, path) is { } fault)
+        {
+            ExceptionDispatchInfo.Throw(fault);
+        }
+
+        Log.Info(saved);
     }
 
     protected static string InDataFolder(string folder)
@@ -50,6 +82,41 @@ public class CaptureTheObject : Component
     /// <summary>The name with nothing left in it that could lead to another folder.</summary>
     protected static string Plain(string name) =>
         string.Join('_', name.Split([.. Path.GetInvalidFileNameChars(), '\\', ':']));
+
+    /// <summary>Waits for the file being written away, if there is one.</summary>
+    protected void FinishWriting() => _writing.Wait();
+
+    private static void Report(Exception? fault, string saved)
+    {
+        if (fault is not null)
+        {
+            Log.Error(fault);
+        }
+        else
+        {
+            Log.Info(saved);
+        }
+    }
+
+    /// <summary>Writes under a passing name first, so that no one finds the file half written.</summary>
+    private Exception? Write(SKBitmap picture, Extension format, ExrFlags flags, string path)
+    {
+        using (picture)
+        {
+            var part = path + ".part";
+            try
+            {
+                File.WriteAllBytes(part, Encode(picture, format, flags));
+                File.Move(part, path, overwrite: true);
+                CaptureLast = path;
+                return null;
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                return fault;
+            }
+        }
+    }
 
     private static string FreePath(string folder, string name)
     {
@@ -69,12 +136,12 @@ public class CaptureTheObject : Component
         return name.EndsWith(extension, StringComparison.OrdinalIgnoreCase) ? name : name + extension;
     }
 
-    private byte[] Encode(SKBitmap picture)
+    private static byte[] Encode(SKBitmap picture, Extension format, ExrFlags flags)
     {
-        switch (CaptureExtension)
+        switch (format)
         {
             case Extension.EXR:
-                return ExrWriter.Encode(picture, CaptureEXRFlags);
+                return ExrWriter.Encode(picture, flags);
             case Extension.TGA:
                 return TgaWriter.Encode(picture);
             case Extension.JPG:

@@ -18,6 +18,7 @@ public sealed class CustomScreenShot : CaptureTheObject
     public override void Capture()
     {
         Log.Info($"CurrentCaptureRoomName::=>{DefaultName}");
+        FinishWriting();
         var earlier = Path.Combine(InDataFolder(ScreenShotPath), $"{Plain(DefaultName)}.png");
         if (File.Exists(earlier))
         {

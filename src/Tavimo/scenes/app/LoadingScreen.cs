@@ -9,6 +9,7 @@ public static class LoadingScreen
         Resources.Prepare("Art");
         Resources.Prepare("Icons");
         Resources.Prepare("MultiGame");
+        Warmup.Start();
 
         var barCanvas = BarCanvas(out var bar);
         return new GameObject("Loading")

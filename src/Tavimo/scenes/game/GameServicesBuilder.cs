@@ -15,5 +15,12 @@ public static class GameServicesBuilder
     public static GameObject RoomCamera() =>
         new GameObject("RoomCamera")
             .With(new Camera { ForCapturesOnly = true, LayerMask = 1 << CustomScreenShot.RoomLayer }, out var camera)
-            .With(new CustomScreenShot { CaptureCamera = camera, CapturePath = CustomScreenShot.ScreenShotPath });
+            .With(new CustomScreenShot
+            {
+                CaptureCamera = camera,
+                CapturePath = CustomScreenShot.ScreenShotPath,
+
+                // The celebration goes on meanwhile; a headless run keeps to its own pace.
+                WritesAway = Device.HasDisplay,
+            });
 }

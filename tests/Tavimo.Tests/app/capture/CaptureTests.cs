@@ -7,20 +7,44 @@ public class CaptureTests
 {
     private const int Side = 20;
 
-    [Fact]
-    public void NamesAreNumberedAndNeverLeadOutOfTheDataFolder() => Fresh.RunEmpty(_ =>
+    // Written away, each capture follows the last at once, before that one can have its file.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NamesAreNumberedAndNeverLeadOutOfTheDataFolder(bool writesAway) => Fresh.RunEmpty(_ =>
     {
         var tool = Tool(Extension.PNG);
-        string[] files = [.. new[] { "", "Hall", "Hall", "Room.PNG", "../../up" }.Select(name =>
+        tool.WritesAway = writesAway;
+        var folder = Path.Combine(Device.DataFolder, "Captures");
+        foreach (var name in new[] { "", "Hall", "Hall", "Room.PNG", "../../up" })
         {
             (tool.FilenameCustomToggle, tool.FilenameCustomValue) = (true, name);
             tool.Capture();
-            return Path.GetRelativePath(Path.Combine(Device.DataFolder, "Captures"), tool.CaptureLast);
-        })];
-        Assert.Equal(["2030-03-14-10-00-00.png", "Hall.png", "Hall (1).png", "Room.PNG", ".._.._up.png"], files);
+        }
+
+        Assert.EndsWith("up.png", tool.CaptureLast);
+        string[] files = [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
+        Assert.Equal([".._.._up.png", "2030-03-14-10-00-00.png", "Hall (1).png", "Hall.png", "Room.PNG"], files);
+        using var whole = SKBitmap.Decode(Path.Combine(folder, "Hall (1).png"));
+        Assert.Equal(Side, whole.Width);
 
         tool.CapturePath = "../elsewhere";
         Assert.Throws<IOException>(tool.Capture);
+    });
+
+    [Fact]
+    public void AFileWrittenAwayThatCannotBeWrittenIsLoggedAndStopsNothing() => Fresh.RunEmpty(game =>
+    {
+        var tool = Tool(Extension.PNG);
+        (tool.WritesAway, tool.FilenameCustomToggle, tool.FilenameCustomValue) = (true, true, "Hall");
+        Directory.CreateDirectory(Path.Combine(Device.DataFolder, "Captures", "Hall.png.part"));
+        tool.Capture();
+        _ = tool.CaptureLast;
+        Assert.Empty(game.TakeErrors());
+
+        game.Step();
+        Assert.Contains("Hall.png.part", Assert.Single(game.TakeErrors()));
+        Assert.False(File.Exists(Path.Combine(Device.DataFolder, "Captures", "Hall.png")));
     });
 
     [Theory]
