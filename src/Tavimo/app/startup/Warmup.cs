@@ -51,14 +51,29 @@ public static class Warmup
             _ = BrickleLevelData_Tavi.Parse(stack);
         }
 
-        Compile(typeof(Warmup).Assembly);
-        Compile(typeof(Runtime).Assembly);
+        // Of the game's own code, only the components' runs in the frames; the rest runs as scenes are built. The
+        // rest would cost memory for code that many runs never need.
+        Compile(typeof(Warmup).Assembly, IsPartOfAComponent);
+        Compile(typeof(Runtime).Assembly, static _ => true);
+    }
+
+    private static bool IsPartOfAComponent(Type? type)
+    {
+        for (; type is not null; type = type.DeclaringType)
+        {
+            if (type.IsSubclassOf(typeof(Component)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Compiles every method that is not generic, without running it or any type's static set-up.</summary>
-    private static void Compile(Assembly assembly)
+    private static void Compile(Assembly assembly, Func<Type, bool> wanted)
     {
-        foreach (var type in assembly.GetTypes().Where(static type => !type.ContainsGenericParameters))
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters && wanted(type)))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
