@@ -1,136 +1,391 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavimo.Engine;
 
 /// <summary>
-/// The back of the picture, kept as one image while it stays as it was: a frame in which only the front moves, as in
-/// a swipe over a puzzle, then draws the location and the room beneath it in one go. Only visuals whose picture
-/// follows from their own state, rectangle, place, tint and mask are kept.
+/// The back of the picture, kept as one image: every visual but those at the front that keep changing. A frame copies
+/// it, paints again only the patches where the back now differs from it, and draws the front over it. In a patch it
+/// clears the ground and draws, in order, every visual of the back that reaches into it; elsewhere every pixel is as
+/// it was, because every visual there looks as it did and lies where it did. Once the patches grow, the image takes
+/// them in. A frame in which much changes is drawn afresh.
 /// </summary>
 internal static class Backdrop
 {
-    /// <summary>So many visuals at the back, unchanged since the last frame, are worth keeping as an image.</summary>
+    /// <summary>With fewer visuals than this at the back, drawing afresh is as quick.</summary>
     private const int FewestKept = 4;
 
-    /// <summary>The image is painted again to take in more once a longer back has held for so many frames.</summary>
-    private const int FramesBeforeWidening = 3;
+    /// <summary>More patches than this are joined into one.</summary>
+    private const int MostPatches = 8;
+
+    /// <summary>Patches up to this share of the screen are painted over the copy, on the screen itself.</summary>
+    private const float PatchedOnScreen = 0.3f;
+
+    /// <summary>Beyond this share, patches are not worth it: the image is painted again whole, or the frame afresh.
+    /// </summary>
+    private const float LargestShare = 0.5f;
+
+    /// <summary>A visual that changed within so many frames is still changing, and is left at the front.</summary>
+    private const int FramesToSettle = 3;
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
-    private static List<Look> _now = [];
-    private static List<Look> _last = [];
-    private static List<Look> _kept = [];
+    /// <summary>How each visual looked in the last frame, so that where it reaches is worked out once per look.
+    /// </summary>
+    private static readonly Dictionary<Visual, Seen> Latest = [];
+
+    /// <summary>How each visual in the image looked when it was painted there.</summary>
+    private static readonly Dictionary<Visual, Seen> Kept = [];
+
+    private static readonly List<Visual> Gone = [];
+    private static readonly List<SKRectI> Patches = [];
+    private static readonly List<(Visual Visual, Seen Seen)> Now = [];
+
+    /// <summary>For each entry, how much of the screen it changed since the last frame.</summary>
+    private static readonly List<float> Changed = [];
     private static SKSurface? _surface;
     private static SKImage? _image;
-    private static (int Width, int Height, GRRecordingContext? Gpu) _surfaceFor;
-    private static int _widerFor;
+    private static (int Width, int Height, GRRecordingContext? Gpu, Color Ground) _keptFor;
+    private static float _goneArea;
+    private static long _frame;
 
-    /// <summary>
-    /// Draws the kept back of <paramref name="entries"/> over the whole canvas, painting it anew first if that is
-    /// worth it, and tells how many entries it covers. <paramref name="paint"/> paints a canvas from scratch up to
-    /// an entry, leaving it out; <paramref name="lookOf"/> is null for an entry that cannot be kept.
-    /// </summary>
-    public static int Draw(
-        SKCanvas canvas,
-        int width,
-        int height,
-        List<DrawList.Entry> entries,
-        Func<DrawList.Entry, Look?> lookOf,
-        Action<SKCanvas, int> paint)
+    /// <summary>Draws <paramref name="entries"/> over the whole canvas, the first of them at the back.</summary>
+    public static void Draw(
+        SKCanvas canvas, int width, int height, Color ground, List<DrawList.Entry> entries, IPainter painter)
     {
-        (_now, _last) = (_last, _now);
-        _now.Clear();
-        foreach (var entry in entries)
+        _frame++;
+        var area = (float)width * height;
+        See(entries, painter);
+        var settled = Settled();
+        var usable = _image is not null && _keptFor == (width, height, canvas.Context, ground) && Kept.Count > 0;
+        var (back, patched) = usable ? FindPatches() : (0, float.PositiveInfinity);
+        var calm = patched <= LargestShare * area;
+        usable &= back <= settled;
+        int front;
+        var asItIs = usable && patched <= PatchedOnScreen * area && settled - back < FewestKept;
+        if (asItIs)
         {
-            if (lookOf(entry) is not { } look)
+            front = back;
+        }
+        else if (settled >= FewestKept && ((usable && calm) || Churn(settled) <= LargestShare * area))
+        {
+            var whole = !(usable && calm);
+            front = Keep(canvas.Context, width, height, ground, whole, whole ? 0 : back, settled, entries, painter);
+        }
+        else
+        {
+            front = 0;
+        }
+
+        if (front == 0)
+        {
+            painter.Begin(canvas);
+        }
+        else
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, Copy);
+            canvas.Restore();
+            if (asItIs)
             {
-                break;
+                DrawPatches(canvas, back, entries, painter, keeping: false);
             }
-
-            _now.Add(look);
         }
 
-        var unchanged = CommonStart(_now, _last);
-        var kept = _image is not null && _surfaceFor == (width, height, canvas.Context) && _kept.Count <= _now.Count
-            && CommonStart(_kept, _now) == _kept.Count ? _kept.Count : 0;
-        _widerFor = unchanged > kept ? _widerFor + 1 : 0;
-        if (unchanged >= FewestKept && (kept == 0 || _widerFor >= FramesBeforeWidening))
+        for (var i = front; i < entries.Count; i++)
         {
-            kept = Repaint(canvas, width, height, unchanged, paint);
+            painter.Draw(canvas, entries[i], null);
         }
-
-        if (kept == 0)
-        {
-            return 0;
-        }
-
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, Copy);
-        canvas.Restore();
-        return kept;
     }
 
-    /// <summary>Lets go of the image and forgets the last frame, as when the window changes size.</summary>
+    /// <summary>Lets go of the image and forgets what it held, as when the window changes size.</summary>
     public static void Drop()
-    {
-        LetGo();
-        _last.Clear();
-        _now.Clear();
-    }
-
-    private static void LetGo()
     {
         _image?.Dispose();
         _surface?.Dispose();
-        (_image, _surface, _surfaceFor) = (null, null, default);
-        _kept.Clear();
+        (_image, _surface, _keptFor) = (null, null, default);
+        Kept.Clear();
+        Latest.Clear();
     }
 
-    private static int Repaint(SKCanvas canvas, int width, int height, int count, Action<SKCanvas, int> paint)
+    /// <summary>
+    /// Notes how each entry looks and where it reaches, and tells how much of the screen changed since the last
+    /// frame. Where a visual reaches is worked out by drawing it once more, so only for a look not seen before.
+    /// </summary>
+    private static void See(List<DrawList.Entry> entries, IPainter painter)
     {
-        if (_surfaceFor != (width, height, canvas.Context))
+        Now.Clear();
+        Changed.Clear();
+        _goneArea = 0;
+        for (var i = 0; i < entries.Count; i++)
         {
-            LetGo();
-            var gpu = canvas.Context;
+            var entry = entries[i];
+            var look = painter.LookOf(entry);
+            var known = Latest.TryGetValue(entry.Visual, out var last);
+            var same = known && look is not null && last.Look == look;
+            var reach = same ? last.Reach : painter.ReachOf(entry);
+            same &= last.Reach == reach;
+            Changed.Add(same ? 0 : Area(reach) + (known ? Area(last.Reach) : 0));
+
+            var seen = new Seen(look, reach, i, same ? last.Changed : _frame, painter.CutsCleanly(entry));
+            Latest[entry.Visual] = seen;
+            Now.Add((entry.Visual, seen));
+        }
+
+        foreach (var (visual, seen) in Latest)
+        {
+            if (seen.Order >= Now.Count || Now[seen.Order].Visual != visual)
+            {
+                Gone.Add(visual);
+                _goneArea += Area(seen.Reach);
+            }
+        }
+
+        foreach (var visual in Gone)
+        {
+            Latest.Remove(visual);
+        }
+
+        Gone.Clear();
+    }
+
+    /// <summary>How much of the screen the first <paramref name="count"/> entries changed since the last frame.
+    /// </summary>
+    private static float Churn(int count)
+    {
+        var churn = _goneArea;
+        for (var i = 0; i < count; i++)
+        {
+            churn += Changed[i];
+        }
+
+        return churn;
+    }
+
+    /// <summary>
+    /// Finds the back of this frame, which ends with the last visual in the image, and the patches where it differs
+    /// from the image; tells how many entries the back holds and how much of the screen the patches cover.
+    /// </summary>
+    private static (int Back, float Patched) FindPatches()
+    {
+        Patches.Clear();
+        var back = 0;
+        for (var i = 0; i < Now.Count; i++)
+        {
+            back = Kept.ContainsKey(Now[i].Visual) ? i + 1 : back;
+        }
+
+        // Whatever looks otherwise than it was kept, or has moved in the order, is painted where it was and where it
+        // is; so is whatever has come or gone.
+        var lastOrder = -1;
+        for (var i = 0; i < back; i++)
+        {
+            var (visual, seen) = Now[i];
+            var known = Kept.TryGetValue(visual, out var kept);
+            if (known && seen.Look is not null && kept.Look == seen.Look && !kept.StoodIn && kept.Order > lastOrder)
+            {
+                lastOrder = kept.Order;
+                continue;
+            }
+
+            Add(seen.Reach);
+            Add(known ? kept.Reach : default);
+        }
+
+        foreach (var (visual, kept) in Kept)
+        {
+            if (!Latest.ContainsKey(visual))
+            {
+                Add(kept.Reach);
+            }
+        }
+
+        // A visual that a clip would not cut cleanly is drawn whole, so its patch grows to hold all of it.
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            for (var i = 0; i < back; i++)
+            {
+                if (!Now[i].Seen.Cut && Spills(Now[i].Seen.Reach))
+                {
+                    Add(Now[i].Seen.Reach);
+                    grown = true;
+                }
+            }
+        }
+
+        var area = 0f;
+        foreach (var patch in Patches)
+        {
+            area += Area(patch);
+        }
+
+        return (back, area);
+    }
+
+    /// <summary>How many entries come before the run at the front whose visuals are still changing.</summary>
+    private static int Settled()
+    {
+        var settled = Now.Count;
+        while (settled > 0 && Now[settled - 1].Seen.Changed > _frame - FramesToSettle)
+        {
+            settled--;
+        }
+
+        return settled;
+    }
+
+    /// <summary>
+    /// Makes the image show the first <paramref name="count"/> entries: painted whole, or in the patches of the
+    /// first <paramref name="back"/> and then the rest over them. Tells how many it holds.
+    /// </summary>
+    private static int Keep(
+        GRRecordingContext? gpu,
+        int width,
+        int height,
+        Color ground,
+        bool whole,
+        int back,
+        int count,
+        List<DrawList.Entry> entries,
+        IPainter painter)
+    {
+        if (_surface is null || (_keptFor.Width, _keptFor.Height, _keptFor.Gpu) != (width, height, gpu))
+        {
+            _image?.Dispose();
+            _surface?.Dispose();
             _surface = gpu is null
                 ? SKSurface.Create(new SKImageInfo(width, height))
                 : SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888));
-            _surfaceFor = (width, height, gpu);
+            (_image, whole, back) = (null, true, 0);
         }
 
         // Let go first, or the surface would copy the old picture before drawing over it.
         _image?.Dispose();
-        _image = null;
-        _kept.Clear();
+        (_image, _keptFor) = (null, default);
+        Kept.Clear();
         if (_surface is null)
         {
             return 0;
         }
 
-        paint(_surface.Canvas, count);
-        _image = _surface.Snapshot();
         for (var i = 0; i < count; i++)
         {
-            _kept.Add(_now[i]);
+            Kept[Now[i].Visual] = Now[i].Seen;
         }
 
-        _widerFor = 0;
+        var canvas = _surface.Canvas;
+        if (whole)
+        {
+            painter.Begin(canvas);
+        }
+        else
+        {
+            DrawPatches(canvas, back, entries, painter, keeping: true);
+        }
+
+        for (var i = whole ? 0 : back; i < count; i++)
+        {
+            DrawNoting(canvas, entries[i], null, painter, keeping: true);
+        }
+
+        _image = _surface.Snapshot();
+        _keptFor = (width, height, gpu, ground);
         return count;
     }
 
-    private static int CommonStart(List<Look> a, List<Look> b)
+    private static void DrawPatches(
+        SKCanvas canvas, int back, List<DrawList.Entry> entries, IPainter painter, bool keeping)
     {
-        var count = Math.Min(a.Count, b.Count);
-        for (var i = 0; i < count; i++)
+        foreach (var patch in Patches)
         {
-            if (a[i] != b[i])
+            canvas.Save();
+            canvas.ClipRect(patch);
+            painter.Begin(canvas);
+            canvas.Restore();
+            for (var i = 0; i < back; i++)
             {
-                return i;
+                if (Now[i].Seen.Reach.IntersectsWith(patch))
+                {
+                    DrawNoting(canvas, entries[i], Now[i].Seen.Cut ? patch : null, painter, keeping);
+                }
+            }
+        }
+    }
+
+    /// <summary>Draws an entry, and has the image take it again if a raster only stood in for its own.</summary>
+    private static void DrawNoting(
+        SKCanvas canvas, DrawList.Entry entry, SKRectI? patch, IPainter painter, bool keeping)
+    {
+        var standIns = RasterCache.StandInsShown;
+        painter.Draw(canvas, entry, patch);
+        if (keeping && RasterCache.StandInsShown != standIns)
+        {
+            CollectionsMarshal.GetValueRefOrNullRef(Kept, entry.Visual).StoodIn = true;
+        }
+    }
+
+    /// <summary>Adds a patch, joined with those it overlaps, so that no pixel is painted twice.</summary>
+    private static void Add(SKRectI patch)
+    {
+        if (patch.IsEmpty)
+        {
+            return;
+        }
+
+        for (var i = Patches.Count - 1; i >= 0; i--)
+        {
+            if (Patches[i].IntersectsWith(patch) || Patches.Count >= MostPatches)
+            {
+                patch = SKRectI.Union(patch, Patches[i]);
+                Patches.RemoveAt(i);
+                i = Patches.Count;
             }
         }
 
-        return count;
+        Patches.Add(patch);
+    }
+
+    /// <summary>Whether something reaches into a patch and beyond it.</summary>
+    private static bool Spills(SKRectI reach)
+    {
+        foreach (var patch in Patches)
+        {
+            if (patch.IntersectsWith(reach) && !patch.Contains(reach))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static float Area(SKRectI rect) => rect.IsEmpty ? 0 : (float)rect.Width * rect.Height;
+
+    /// <summary>What the backdrop needs of the renderer.</summary>
+    internal interface IPainter
+    {
+        /// <summary>All that decides what an entry paints, or null when that is not known.</summary>
+        Look? LookOf(in DrawList.Entry entry);
+
+        /// <summary>The pixels an entry may paint, or more.</summary>
+        SKRectI ReachOf(in DrawList.Entry entry);
+
+        /// <summary>
+        /// Whether an entry comes out the same, pixel for pixel, where a patch's clip cuts through it: true for
+        /// upright pictures, rectangles and plain letters. Smooth shapes are drawn whole instead.
+        /// </summary>
+        bool CutsCleanly(in DrawList.Entry entry);
+
+        /// <summary>Starts a frame: the letterbox and the ground.</summary>
+        void Begin(SKCanvas canvas);
+
+        /// <summary>
+        /// Draws an entry, within a patch if one is given. The patch is the last clip, so that a mask's smooth edge
+        /// comes out as it does without it.
+        /// </summary>
+        void Draw(SKCanvas canvas, in DrawList.Entry entry, SKRectI? patch);
     }
 
     /// <summary>All that decides what an entry paints.</summary>
@@ -139,4 +394,11 @@ internal static class Backdrop
 
     /// <summary>The mask that an entry is drawn within, if any, and where it lies.</summary>
     internal readonly record struct Clip(Mask? Mask, Matrix3x2 ToDevice, Box Rect);
+
+    /// <summary>
+    /// How a visual was drawn: its look (null when that is not known), the pixels it reached, its place in the
+    /// order, the frame in which it last changed, whether a clip cuts it cleanly, and whether a raster stood in for
+    /// its own.
+    /// </summary>
+    private record struct Seen(Look? Look, SKRectI Reach, int Order, long Changed, bool Cut, bool StoodIn = false);
 }

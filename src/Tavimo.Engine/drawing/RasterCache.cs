@@ -24,6 +24,9 @@ internal static class RasterCache
     private static readonly Dictionary<Sprite, Task<(Vector2 Size, SKImage Image)>> Painting = [];
 
     private static long _draws;
+
+    /// <summary>Counts the times that a raster stood in for the one its sprite needed.</summary>
+    public static long StandInsShown { get; private set; }
     private static int _paintedAway;
 
     public static SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu)
@@ -48,7 +51,12 @@ internal static class RasterCache
         // or two. In memory, where pictures are taken, it is painted at once, so that each picture comes out the same.
         if (best is null && gpu is not null && Closest(rasters, needed, gpu) is { } standIn)
         {
-            best = Adopt(sprite, rasters, needed, gpu) ?? standIn;
+            best = Adopt(sprite, rasters, needed, gpu);
+            if (best is null)
+            {
+                best = standIn;
+                StandInsShown++;
+            }
         }
 
         if (best is null)

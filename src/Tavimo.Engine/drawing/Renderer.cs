@@ -7,8 +7,11 @@ public static class Renderer
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly Color Letterbox = Color.Hex("#1d3557");
+    private static readonly ScreenPainter Painter = new();
+
+    /// <summary>Letters up to so many pixels tall are drawn from small pictures; larger ones as shapes.</summary>
+    private const float LargestCutLetters = 128;
     private static Box _lastArea;
-    private static Frame _frame;
 
     /// <summary>Draws the logical screen as large as it fits into a surface of this size.</summary>
     public static void DrawScreen(SKCanvas canvas, int width, int height)
@@ -24,27 +27,12 @@ public static class Renderer
         var camera = Camera.Main;
         var screenToDevice = Matrix3x2.CreateScale(area.Size / Screen.Size) * FlipY
             * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y);
-        _frame = new Frame(
+        Painter.Frame = new Frame(
             area, new Vector2(width, height), camera.Background, camera.LayerMask,
             camera.WorldToScreenMatrix * screenToDevice, screenToDevice, canvas.Context as GRContext);
 
         var saved = canvas.Save();
-        Begin(canvas, _frame);
-        var entries = DrawList.Entries;
-        var kept = Backdrop.Draw(
-            canvas,
-            width,
-            height,
-            entries,
-            static entry => LookOf(entry, _frame),
-            static (backdrop, count) =>
-            {
-                var saved = backdrop.Save();
-                Begin(backdrop, _frame);
-                DrawAll(backdrop, DrawList.Entries, 0, count, _frame);
-                backdrop.RestoreToCount(saved);
-            });
-        DrawAll(canvas, entries, kept, entries.Count, _frame);
+        Backdrop.Draw(canvas, width, height, camera.Background, DrawList.Entries, Painter);
         canvas.RestoreToCount(saved);
         RasterCache.EndDraw();
     }
@@ -63,7 +51,7 @@ public static class Renderer
         var frame = new Frame(
             default, default, background, camera.LayerMask,
             worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null, null);
-        DrawAll(canvas, entries, 0, entries.Count, frame);
+        DrawAll(canvas, entries, frame);
         return bitmap;
     }
 
@@ -73,42 +61,72 @@ public static class Renderer
         if (frame.Area.Size != frame.Surface)
         {
             canvas.Clear(Letterbox.ToSkia());
-            canvas.ClipRect(new SKRect(frame.Area.Min.X, frame.Area.Min.Y, frame.Area.Max.X, frame.Area.Max.Y));
+            ClipToArea(canvas, frame);
         }
 
         canvas.Clear(frame.Background.ToSkia());
     }
 
-    private static void DrawAll(SKCanvas canvas, List<DrawList.Entry> entries, int from, int to, in Frame frame)
+    private static void ClipToArea(SKCanvas canvas, in Frame frame)
     {
-        for (var i = from; i < to; i++)
+        if (frame.Area.Size != frame.Surface)
         {
-            var entry = entries[i];
-            var visual = entry.Visual;
-            if (TintOf(entry, frame) is not { A: > 0 } tint || frame.SpaceOf(entry) is not { } toDevice)
-            {
-                continue;
-            }
+            canvas.ClipRect(new SKRect(frame.Area.Min.X, frame.Area.Min.Y, frame.Area.Max.X, frame.Area.Max.Y));
+        }
+    }
 
-            var saved = canvas.Save();
+    private static void DrawAll(SKCanvas canvas, List<DrawList.Entry> entries, in Frame frame)
+    {
+        foreach (var entry in entries)
+        {
             try
             {
-                for (var mask = entry.Mask; mask is not null; mask = mask.Outer)
-                {
-                    Enter(canvas, mask.GameObject, toDevice);
-                    mask.Clip(canvas);
-                }
-
-                if (Enter(canvas, visual.GameObject, toDevice) is { X: > 0, Y: > 0 } pixelsPerUnit)
-                {
-                    visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit, frame.Gpu));
-                }
+                DrawEntry(canvas, entry, frame);
             }
             catch (Exception exception)
             {
                 Log.Error(exception);
             }
+        }
+    }
 
+    /// <summary>Draws one entry, leaving the canvas as it found it even when the visual fails.</summary>
+    private static void DrawEntry(SKCanvas canvas, in DrawList.Entry entry, in Frame frame, SKRectI? patch = null)
+    {
+        var visual = entry.Visual;
+        if (TintOf(entry, frame) is not { A: > 0 } tint || frame.SpaceOf(entry) is not { } toDevice)
+        {
+            return;
+        }
+
+        var saved = canvas.Save();
+        try
+        {
+            // Within a patch, in the order of a whole frame: the screen, the masks, and only then the patch.
+            if (patch is not null)
+            {
+                ClipToArea(canvas, frame);
+            }
+
+            for (var mask = entry.Mask; mask is not null; mask = mask.Outer)
+            {
+                Enter(canvas, mask.GameObject, toDevice);
+                mask.Clip(canvas);
+            }
+
+            if (patch is { } within)
+            {
+                canvas.ResetMatrix();
+                canvas.ClipRect(within);
+            }
+
+            if (Enter(canvas, visual.GameObject, toDevice) is { X: > 0, Y: > 0 } pixelsPerUnit)
+            {
+                visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit, frame.Gpu));
+            }
+        }
+        finally
+        {
             canvas.RestoreToCount(saved);
         }
     }
@@ -149,6 +167,75 @@ public static class Renderer
         var m = FlipY * node.LocalToWorld * toDevice;
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+    }
+
+    /// <summary>Draws the entries of one screen for the backdrop, and tells it what they look like and reach.</summary>
+    private sealed class ScreenPainter : Backdrop.IPainter
+    {
+        private readonly SKPictureRecorder _recorder = new();
+
+        public Frame Frame { get; set; }
+
+        public Backdrop.Look? LookOf(in DrawList.Entry entry) => Renderer.LookOf(entry, Frame);
+
+        public SKRectI ReachOf(in DrawList.Entry entry)
+        {
+            var whole = new SKRectI(0, 0, (int)Frame.Surface.X, (int)Frame.Surface.Y);
+            var canvas = _recorder.BeginRecording(whole, useRTree: true);
+            var failed = false;
+            try
+            {
+                ClipToArea(canvas, Frame);
+                DrawEntry(canvas, entry, Frame);
+            }
+            catch (Exception)
+            {
+                // The failure is logged when the entry is drawn; meanwhile it may reach anywhere.
+                failed = true;
+            }
+
+            using var picture = _recorder.EndRecording();
+            if (failed)
+            {
+                return whole;
+            }
+
+            // The picture's bounds hold all it draws; the edges of what it smooths lie within a pixel of them.
+            var bounds = picture.CullRect;
+            return bounds.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
+        }
+
+        public bool CutsCleanly(in DrawList.Entry entry)
+        {
+            if (Frame.SpaceOf(entry) is not { } toDevice)
+            {
+                return false;
+            }
+
+            // Upright, a picture is drawn pixel by pixel; plain letters of moderate size come from small pictures.
+            var m = FlipY * entry.Visual.GameObject.LocalToWorld * toDevice;
+            return m.M12 == 0 && m.M21 == 0 && entry.Visual switch
+            {
+                SpriteView => true,
+                Image image => image.FillAmount == 1 || image.FillMode != FillMode.Clockwise,
+                TextMesh text => text.IsPlain && text.FontSize * Math.Abs(m.M22) < LargestCutLetters,
+                _ => false,
+            };
+        }
+
+        public void Begin(SKCanvas canvas) => Renderer.Begin(canvas, Frame);
+
+        public void Draw(SKCanvas canvas, in DrawList.Entry entry, SKRectI? patch)
+        {
+            try
+            {
+                DrawEntry(canvas, entry, Frame, patch);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
     }
 
     /// <summary>How one picture lies on its surface, in device pixels, and the card that draws it if any.</summary>

@@ -94,6 +94,10 @@ public abstract class TextMesh : Visual
 
     public TextShadow Shadow { get; set => SetVisible(ref field, value); }
 
+    /// <summary>Filled letters only: no outline, no shadow, and no looks of their own.</summary>
+    internal bool IsPlain =>
+        _looks.Length == 0 && !(Outline.Color.A > 0 && Outline.Width > 0) && !(Shadow.Color.A > 0);
+
     /// <inheritdoc cref="TextLayout.PreferredSize"/>
     public Vector2 PreferredSize => Layout.PreferredSize;
 

@@ -4,17 +4,20 @@ namespace Tavimo.Tests;
 
 public class BackdropTests
 {
-    private const int Frames = 8;
-    private const int ChangedFrom = 5;
+    private const int Frames = 12;
+    private const int ChangedFrom = 8;
 
     public static TheoryData<string> Changes =>
     [
         "nothing", "a colour", "a place", "a size", "a text", "a rectangle", "a mask", "an object switched off",
-        "a new object",
+        "a new object", "a swap in depth", "the ground", "a line over the edge of the mask", "a row of colours",
+        "the pointer at rest",
     ];
 
-    // The back stays still for long enough to be kept as one image; then something in it changes, while the sprite
-    // at the front moves in every frame. Each frame must match the same screen drawn afresh.
+    // The back stays still for long enough to be kept as one image; then something in it changes. Meanwhile a sprite
+    // in the middle of the order moves in every frame, over a picture, a line, a turned square and letters whose
+    // edges its patches cut, and a pointer of four dots at the very front moves too. Each frame must match the same
+    // screen drawn afresh.
     [Theory]
     [MemberData(nameof(Changes))]
     public void EveryFrameMatchesTheSameScreenDrawnAfresh(string change) => Fresh.RunEmpty(game =>
@@ -30,8 +33,46 @@ public class BackdropTests
             .Child(new GameObject("Window").Sized(200, 200).At(0, 500).With(new Mask { CornerRadius = 20 })
                 .Child(new GameObject("Inside").Sized(400, 400).With(new Image { Sprite = Sprite.Solid }))));
         var (panel, window) = (canvas.FindChild("Panel")!, canvas.FindChild("Window")!);
-        var front = Stage.Add(new GameObject("Front"))
+        // Low on the screen, away from the rest, the mover's ground.
+        var ground = new Sprite("Ground", new Vector2(64, 32), canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0), new SKPoint(64, 32), [SKColors.Teal, SKColors.Orange], SKShaderTileMode.Clamp)
+            };
+            canvas.DrawRect(0, 0, 64, 32, paint);
+        });
+        Stage.Add(new GameObject("Ground").At(0.3f, -3.9f))
+            .Add(new SpriteView { Sprite = ground, Size = new Vector2(2.5f, 1.2f), SortingOrder = 6 });
+        var line = Stage.Add(new GameObject("Line")).Add(new LineView { Width = 0.3f, SortingOrder = 7 });
+        line.SetPoints(new Vector2(0, -4.5f), new Vector2(0.8f, -3.3f));
+        Stage.Add(new GameObject("Turned").At(0.4f, -4.2f).Turned(30))
+            .Add(new SpriteView { Sprite = Sprite.Solid, Size = new Vector2(0.6f), SortingOrder = 8 });
+        Stage.Add(new GameObject("Under").At(0.2f, -4.1f))
+            .Add(new WorldText { Text = "Under", SortingOrder = 9, Color = new Color(1, 1, 0) });
+        Stage.Add(new GameObject("Over").At(0.5f, -3.9f).Turned(-10)).Add(new WorldText
+        {
+            Text = "Over",
+            SortingOrder = 12,
+            Color = new Color(0, 0, 1),
+            Outline = new TextOutline(Color.White, 0.1f),
+        });
+        var mover = Stage.Add(new GameObject("Mover"))
             .Add(new SpriteView { Sprite = Sprite.Solid, Color = new Color(1, 0, 0), SortingOrder = 10 });
+        mover.Size = new Vector2(0.45f);
+        var pointer = Stage.Add(new GameObject("Pointer"));
+        for (var i = 0; i < 4; i++)
+        {
+            pointer.Child(new GameObject($"Dot {i}").At(i * 0.2f, i * 0.1f).With(new SpriteView
+            {
+                Sprite = Sprite.Solid,
+                Color = new Color(0, 1, 0.25f * i, 0.6f),
+                Size = new Vector2(0.3f),
+                SortingOrder = 20,
+            }));
+        }
+
         GameObject? added = null;
 
         var drawn = Enumerable.Range(0, Frames).Select(frame => Picture(frame)).ToList();
@@ -45,7 +86,9 @@ public class BackdropTests
 
         SKBitmap Picture(int frame)
         {
-            front.GameObject.LocalPosition = new Vector3(frame * 0.1f, 0.5f, 0);
+            mover.GameObject.LocalPosition = new Vector3(frame * 0.1f, -4, 0);
+            var moved = change == "the pointer at rest" ? Math.Min(frame, ChangedFrom) : frame;
+            pointer.LocalPosition = new Vector3((moved * 0.2f) - 1.5f, -3.9f, 0);
             Change(frame >= ChangedFrom);
             game.Step();
             return game.Draw();
@@ -83,6 +126,20 @@ public class BackdropTests
                 case "a new object" when !changed:
                     added?.Destroy();
                     added = null;
+                    break;
+                case "a swap in depth":
+                    back[4].GameObject.LocalPosition = new Vector3(2, 1, changed ? 1 : 0);
+                    back[4].SortingOrder = back[3].SortingOrder;
+                    back[3].Size = new Vector2(1.5f);
+                    break;
+                case "the ground":
+                    Camera.Main.Background = changed ? new Color(0.1f, 0.1f, 0.1f) : Color.Black;
+                    break;
+                case "a row of colours":
+                    Array.ForEach(back, sprite => sprite.Color = changed ? new Color(1, 0.5f, 0) : Color.White);
+                    break;
+                case "a line over the edge of the mask":
+                    line.SetPoints(new Vector2(0, -4.5f), changed ? new Vector2(0, 2.2f) : new Vector2(0.8f, -3.3f));
                     break;
             }
         }
