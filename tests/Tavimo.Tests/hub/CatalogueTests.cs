@@ -31,7 +31,8 @@ public class CatalogueTests
     [InlineData("GamesJSON@1-BRK_2-ARL_3-SRV", "1:Tavimo,Brickle 2:Aerolin,Sorvik")]
     [InlineData("no such catalogue", "1:Tavimo,Sorvik 2:Aerolin,Brickle")]
     public void AnExperimentChoosesTheOrder(string name, string rows) => InHub(
-        () => GenerateGameButtons.currentJsonFile = name, game => Assert.Equal(rows, Rows(game)));
+        () => FeatureGateController.Client = new Experiment(name),
+        game => Assert.Equal(rows, Rows(game)));
 
     [Theory]
     [InlineData(false, "2:B,D,A 1:C")]
@@ -104,6 +105,29 @@ public class CatalogueTests
             game.WaitForScene("PobblerScene");
         });
 
+    // A new player's pointer shows on the first wrapped poster; an unlock later shows it on every wrapped poster
+    // within reach, a coming game's as well.
+    [Theory]
+    [InlineData(0, "Soon")]
+    [InlineData(7, "Pobbler Soon Tavimo")]
+    public void TheHandPointsAtWrappedPostersWithinReach(int level, string pointedAt) => InHub(
+        () =>
+        {
+            HubVisit.UseCatalogue(
+                ("Soon", 1, 1, 0, entry => entry["Icon-before-press"] = "Sorvik Coming Soon"),
+                ("Tavimo", 1, 2, 0, null),
+                ("Pobbler", 2, 1, 7, null),
+                ("Fennix", 2, 2, 12, null));
+            (SDKDataHolder.CurrentXPLevel, SDKDataHolder.EnableGameSelectGameButtonHand) = (level, true);
+        },
+        game =>
+        {
+            game.Wait(6);
+            var pointed = Stage.All<GameButton>().Where(button => button.handGamObj.ActiveInHierarchy)
+                .Select(button => button.GameObject.Name).Distinct().Order();
+            Assert.Equal(pointedAt, string.Join(' ', pointed));
+        });
+
     [Theory]
     [InlineData(0.3f)]
     [InlineData(7)]
@@ -163,6 +187,19 @@ public class CatalogueTests
         bar.ActivateFillingAnimAfterScalingTheObj = true;
         game.Wait(9);
         return bar;
+    }
+
+    /// <summary>A service that answers the catalogue's experiment, and nothing else.</summary>
+    private sealed class Experiment(string catalogue) : IFeatureGateClient
+    {
+        public Task Initialize(string clientKey) => Task.CompletedTask;
+
+        public bool CheckGate(string gate) => false;
+
+        public T ConfigValue<T>(string config, string key, T fallback) => fallback;
+
+        public string? ExperimentValue(string experiment, string key) =>
+            (experiment, key) == ("json_a_b_testing_string", "JsonFileName") ? catalogue : null;
     }
 
     private static void InHub(Action prepare, Action<GameRun> script) => Fresh.Run(

@@ -67,9 +67,9 @@ public class ServiceTests
         {
             game.WaitForHub();
             var gates = Stage.Find<FeatureGateController>()!;
-            _ = gates.InitializeSDK();
             Assert.Equal(
                 ("settingDefaultText", false), (gates.TestImageGameObjRef.Name, gates.TestImageGameObjRef.ActiveSelf));
+            Assert.Single(game.LogLines, line => line.Contains("Catalogue experiment:"));
 
             Array.ForEach(
                 ["Aa", "B", "A", "C", "D"], ProductAnalyticsController.instance!.AnalyticEventGameFirstLaunch);

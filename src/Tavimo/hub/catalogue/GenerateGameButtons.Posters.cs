@@ -72,7 +72,7 @@ public sealed partial class GenerateGameButtons
             if (poster.Get<GameButton>().Game is { IsWrapped: true, IsLevelReached: true } game)
             {
                 Wrap(poster, game);
-                ShowHand(poster, game);
+                ShowHand(poster);
             }
         }
     }
@@ -147,7 +147,7 @@ public sealed partial class GenerateGameButtons
 
         if (SDKDataHolder.EnableGameSelectGameButtonHand)
         {
-            ShowHand(poster, game);
+            ShowHand(poster);
         }
     }
 
@@ -187,13 +187,10 @@ public sealed partial class GenerateGameButtons
         }
     }
 
-    private static void ShowHand(GameObject poster, Games game)
+    private static void ShowHand(GameObject poster)
     {
-        if (!game.IsComingSoon)
-        {
-            poster.Get<GameButton>().handGamObj.SetActive(true);
-            SDKDataHolder.EnableGameSelectGameButtonHand = false;
-        }
+        poster.Get<GameButton>().handGamObj.SetActive(true);
+        SDKDataHolder.EnableGameSelectGameButtonHand = false;
     }
 
     private static GameObject SetHeight(GameObject node, float height) => node.Sized(node.Rect.SizeDelta.X, height);

@@ -15,11 +15,7 @@ public sealed class DailyStreakCongratulationsScript : MultigameJsonPopUp
 
     public override void InitAwake() { }
 
-    public override void Init()
-    {
-        m_CoinsGameObjRef = Stage.FindTagged(ZEL_UIController.coinsTagString);
-        m_CoinsLabel = m_CoinsGameObjRef?.Children[0].Get<TextMesh>();
-    }
+    public override void Init() => FindCoinCounter();
 
     public override void EnablePopUpAnimation() { }
 
@@ -34,6 +30,13 @@ public sealed class DailyStreakCongratulationsScript : MultigameJsonPopUp
         }
 
         HubSounds.ButtonDown();
+
+        // The pop-up may have opened before the hub put its top bar up, when there was no counter to be found.
+        if (m_CoinsGameObjRef is not { ActiveInHierarchy: true })
+        {
+            FindCoinCounter();
+        }
+
         tempCoinsGo = m_CoinsPrefabRef.Spawn(m_CoinsParentRef);
         var flight = tempCoinsGo.Get<CoinsAnimationScript>();
         flight.StartPosition = m_ClaimButtonRef.Position;
@@ -51,4 +54,10 @@ public sealed class DailyStreakCongratulationsScript : MultigameJsonPopUp
     }
 
     protected override void OnEnable() => m_AmountLabel.Text = $"+{DailyStreak.RewardWaiting}";
+
+    private void FindCoinCounter()
+    {
+        m_CoinsGameObjRef = Stage.FindTagged(ZEL_UIController.coinsTagString);
+        m_CoinsLabel = m_CoinsGameObjRef?.Children[0].Get<TextMesh>();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Tavimo;
 
-/// <summary>Reads taps and swipes that begin on the globe or in the sky around it, but not on a control.</summary>
+/// <summary>Reads taps and swipes that begin in the upper part of the screen, but not on a control.</summary>
 public sealed class SwipeScript : Component
 {
     /// <summary>The sky begins this many pixels above the middle of the screen.</summary>
@@ -17,9 +17,12 @@ public sealed class SwipeScript : Component
     public bool isSwipping;
     public required Collider Globe;
 
+    // A press on a control is left to it: the globe would otherwise put away the city's play button under the finger
+    // that is about to press it. A wide screen has the globe across its middle, below the sky line for the most part,
+    // so there the globe itself can be turned as well.
     private bool IsInSwipeArea =>
         Globe.IsRunning
-        && (Pointer.Position.Y > Screen.Height / 2f + SkyLine || Globe.Contains(Pointer.WorldPosition))
+        && (Pointer.Position.Y > Screen.Height / 2f + SkyLine || (Screen.IsLandscape && Globe.Contains(Pointer.WorldPosition)))
         && Pointer.UiUnderneath is null;
 
     protected override void OnPointer()

@@ -26,9 +26,8 @@ public sealed partial class ThreeDMetaCitiesDataScript
             target = row.Get<cityButtonScript>().cityButtonUIListID;
         }
 
-        var y = Math.Clamp(minUIYpos + target * oneCellValue, minUIYpos, maxUIYpos);
         Tween.Kill(CityButtonsUIParent);
-        CityButtonsUIParent.TweenAnchoredY(y, 0.75f, Ease.OutSine)
+        CityButtonsUIParent.TweenAnchoredY(minUIYpos + target * oneCellValue, 0.75f, Ease.OutSine)
             .Then(() => SetUIButtonColor(cityBtnGo, btnHighlightedColor));
     }
 
@@ -72,8 +71,9 @@ public sealed partial class ThreeDMetaCitiesDataScript
         CallAfter(delay, ActivateMonuments);
     }
 
+    // In, out past its size once, and back: one whole swing with no trembling after it.
     public void MonumentOnClickMethod(GameObject panel) =>
-        panel.PunchScale(new Vector3(-0.25f, -0.25f, 0), 0.25f, swings: 1);
+        panel.PunchScale(new Vector3(-0.25f, -0.25f, 0), 0.25f, swings: 2, Ease.OutQuart);
 
     public void RestMonumentsPanels()
     {

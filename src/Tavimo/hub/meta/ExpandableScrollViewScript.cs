@@ -58,7 +58,7 @@ public sealed class ExpandableScrollViewScript : Component
         FillHeader(openForm, "Collapse", open.CollapseIconName, open.CityTitleText, open.CityIconName);
 
         var block = section.FindChild("ItemContent")!;
-        var height = MathF.Ceiling(levels * RowsPerLevel) * itemContentLayOutElementHeight;
+        var height = levels * RowsPerLevel * itemContentLayOutElementHeight;
         block.Rect.Size = block.Rect.Size with { Y = height };
         for (var level = 0; level < levels; level++)
         {

@@ -173,6 +173,49 @@ public sealed class DailyChallengeTests
         });
     }
 
+    // Whether the hub opens with its loading screen or straight from the day's last level, the coin lands on the
+    // counter, which shows what it brought.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClaimedCoinFliesToTheCounterAndTheCounterShowsIt(bool firstVisit)
+    {
+        using var install = new Install(HubVisit.StartInHub, ChallengeOn);
+        var claim = (GameRun game) =>
+        {
+            game.WaitUntil(() => game.Shows("DailyStreakCongratulations"));
+            game.Wait(1);
+            var (counter, before) = (game.Find("Hub/CoinImages"), HubWallet.Coins);
+            game.Click("DailyStreakCongratulations/Dialog/Claim");
+            game.Wait(0.7f);
+            Assert.InRange(Vector2.Distance(game.Find("FlyingCoin(Clone)").ScreenPosition, counter.ScreenPosition), 0, 40);
+            game.Wait(0.5f);
+            Assert.Equal($"{before + 100}", counter.FindChild("Balance")!.Get<TextMesh>().Text);
+        };
+        install.Run(game =>
+        {
+            game.WaitForHub();
+            DailyStreak.Open();
+            SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying = 7;
+            DailyChallengeScript.isPlayerPlayingDailyStreak = true;
+            DirectoryController.DirectoryInfo(DirectoryController.GetDirectoryLevelsPath());
+            game.Step(2);
+            game.WaitForHub();
+            if (!firstVisit)
+            {
+                claim(game);
+            }
+        });
+        if (firstVisit)
+        {
+            install.Run(game =>
+            {
+                game.WaitForHub();
+                claim(game);
+            });
+        }
+    }
+
     [Theory]
     [InlineData(1, "1_Brickle_Main", "Brickle_Main")]
     [InlineData(2, "2_Play_Nowhere", "SelectGame")]

@@ -37,6 +37,11 @@ public sealed class GlobeTests
             game.Swipe(row, row + new Vector2(0, 200));
             game.Swipe(new Vector2(4, Screen.Height / 2 + 110), new Vector2(300, Screen.Height / 2 + 110));
             Assert.Equal(angles, Earth.Angles);
+
+            // A tall screen has the globe above the sky line but for its lowest edge, which stays still.
+            var low = centre - new Vector2(0, 280);
+            game.Swipe(low, low + new Vector2(150, 0));
+            Assert.Equal(landscape, Earth.Angles != angles);
         });
     }
 

@@ -8,7 +8,12 @@ public sealed class FeatureGateController : Component
     /// <summary>Its first child is a label.</summary>
     public required GameObject TestImageGameObjRef;
 
-    public IFeatureGateClient Client = new DefaultFeatureGates();
+    /// <summary>The service, one for the whole run.</summary>
+    public static IFeatureGateClient Client
+    {
+        get => field ??= new DefaultFeatureGates();
+        set;
+    }
 
     public async Routine InitializeSDK()
     {
@@ -53,4 +58,8 @@ public sealed class FeatureGateController : Component
         GenerateGameButtons.currentJsonFile = Client.ExperimentValue("json_a_b_testing_string", "JsonFileName");
         Log.Info($"Catalogue experiment: {GenerateGameButtons.currentJsonFile}");
     }
+
+    // Read at every visit of the hub, while the loading screen or the catalogue's build goes on: a catalogue built
+    // before the answer keeps the order it has, and the next visit takes the answer up.
+    protected override void OnFirstFrame() => _ = InitializeSDK();
 }
