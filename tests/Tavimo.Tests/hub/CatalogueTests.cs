@@ -105,6 +105,45 @@ public class CatalogueTests
             game.WaitForScene("PobblerScene");
         });
 
+    // From beyond the sides, to the same margin from the top and from its side on any screen; turning the pages
+    // leaves them where they are.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSettingsButtonAndTheCoinsSlideInToTheirCorners(bool landscape)
+    {
+        using var install = new Install(HubVisit.StartInHub, "currentLevelScreenEnum=ActivateJigsawPuzzle")
+        {
+            Landscape = landscape,
+        };
+        install.Run(game =>
+        {
+            game.WaitUntil(() => game.Shows("Hub/SettingsButton"));
+            var (gear, coins) = (game.Find("Hub/SettingsButton"), game.Find("Hub/CoinImages"));
+            Assert.True(Edges(gear).Right < 0 && Edges(coins).Left > Screen.Width);
+            game.Wait(0.6f);
+            Check();
+            game.Click("LandmarksTab");
+            game.Wait(2);
+            game.Click("GamesTab");
+            game.Wait(2);
+            Check();
+
+            void Check()
+            {
+                var (left, right) = (Edges(gear), Edges(coins));
+                float[] margins = [left.Left, Screen.Height - left.Top, Screen.Width - right.Right, Screen.Height - right.Top];
+                Assert.All(margins, margin => Assert.Equal(40, margin, 1f));
+            }
+        });
+
+        static (float Left, float Right, float Top) Edges(GameObject node)
+        {
+            var (centre, half) = (GameRun.CenterOf(node), node.Get<Image>().Sprite!.Size / 2);
+            return (centre.X - half.X, centre.X + half.X, centre.Y + half.Y);
+        }
+    }
+
     // A new player's pointer shows on the first wrapped poster; an unlock later shows it on every wrapped poster
     // within reach, a coming game's as well.
     [Theory]

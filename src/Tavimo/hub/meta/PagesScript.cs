@@ -127,11 +127,7 @@ public sealed class PagesScript : Component
     {
         foreach (var control in (GameObject?[])[settingsGameObj, coinsUIGameObj])
         {
-            if (control?.Find<UiAnimationScript>() is { enableAnimatingPosition: true } entrance)
-            {
-                var slide = entrance.animatePositionSettings;
-                entrance.SetEndPositionMethod(slide.toPosition, slide.animDuration, slide.ease);
-            }
+            control?.Find<UiAnimationScript>()?.PositionAnimMethod(toStart: false);
         }
     }
 }

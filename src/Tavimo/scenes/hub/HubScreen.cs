@@ -7,15 +7,21 @@ public static class HubScreen
 {
     public const float TopBarHeight = 198;
 
+    /// <summary>How far in from the top and the side the settings button and the coins rest.</summary>
+    private const float CornerMargin = 40;
+
+    /// <summary>Far enough beyond the side for either to start out of sight.</summary>
+    private const float OffScreen = 200;
+
     public static GameObject Build(GameObject splash, out GameObject generatorObject, out TextMesh dependencyLabel)
     {
         var canvas = Kit.Canvas("Hub", order: 0)
             .Child(Band().Inactive()
                 .Child(Kit.IconButton("RateButton", HubKit.ArtPath("Star"), Theme.Pink, HubSounds.ButtonDown)
                     .Pinned(Anchor.TopLeft, 216, TopBar.Y), out var rate), out var band)
-            .Child(TopBar.SettingsButton().Inactive(), out var gear)
+            .Child(TopBar.SettingsButton().With(SlideIn(HorizontalPosition.Left, -OffScreen)).Inactive(), out var gear)
             .Child(XpBar(), out var xpBar)
-            .Child(TopBar.Coins().Inactive(), out var coins)
+            .Child(TopBar.Coins().With(SlideIn(HorizontalPosition.Right, OffScreen)).Inactive(), out var coins)
             .Child(PosterPanel(out var list), out var panel)
             .Child(Kit.Label("Dependency", "", 26, 1000, 36).Pinned(Anchor.Bottom, 0, 20), out var dependency)
             .Child(Kit.Group("TestButtons").Inactive()
@@ -76,6 +82,28 @@ public static class HubScreen
         dependencyLabel = dependency.Get<TextMesh>();
         return canvas;
     }
+
+    /// <summary>
+    /// Comes in from beyond its side of the screen, when the hub is built, to rest a little in from the top corner.
+    /// </summary>
+    private static UiAnimationScript SlideIn(HorizontalPosition side, float fromX) => new()
+    {
+        enableSettingUiToScreenCorners = true,
+        settingUiOnCorners = new SettingUiOnCornersOfTheScreen
+        {
+            enableSettingOnXAxis = true,
+            placementOnXAxis = side,
+            distanceFromBorderOnXAxis = CornerMargin,
+            enableSettingOnYAxis = true,
+            placementOnYAxis = VerticalPosition.Up,
+            distanceFromBorderOnYAxis = CornerMargin,
+            enableAnimation = true,
+            enableUsingStartPos = true,
+            startPos = new Vector3(fromX, TopBar.Y, 0),
+            animDuration = 0.5f,
+            animEaseType = Ease.OutBack,
+        },
+    };
 
     /// <summary>In portrait it stands shorter and aside for the daily challenge's calendar, when there is one.</summary>
     private static GameObject XpBar()
