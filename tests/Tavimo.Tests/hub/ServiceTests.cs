@@ -81,6 +81,30 @@ public class ServiceTests
         },
         HubVisit.StartInHub);
 
+    // A network that draws into the screen gets the place over a won level of the stacked letters, until Continue.
+    [Theory]
+    [InlineData("NoAds", false)]
+    [InlineData("Start_Io", false)]
+    [InlineData("AdInMo", true)]
+    public void TheAdvertsPlaceShowsAfterALevelOnlyForANetworkThatDrawsThere(string network, bool shown) => Fresh.Run(
+        game =>
+        {
+            game.WaitForHub();
+            game.Click("Brickle/Icon");
+            game.WaitForScene("Brickle_Main");
+            game.Wait(1);
+            game.Click("button (play level)");
+            game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
+            game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
+            game.Wait(1);
+            Assert.Equal(shown, game.Shows("view (level complete)/advert"));
+            game.Click("view (level complete)/frame/side/button (continue)");
+            game.WaitUntil(() => !game.Shows("view (level complete)"));
+            Assert.False(game.Shows("advert"));
+        },
+        HubVisit.StartInHub,
+        $"curntSelNonIntrusiveAdsNetwork={network}");
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];

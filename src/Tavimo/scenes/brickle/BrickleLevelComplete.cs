@@ -50,6 +50,8 @@ public static class BrickleLevelComplete
                         .Saying("CONTINUE_TXT").At(0, BelowScreen), out var next)
                     .Child(Kit.TextButton("button (video)", "", Theme.Amber, null, 360, 120).At(0, BelowScreen).Inactive()
                         .Child(Kit.Icon("video", "Brickle_Art/Video", 70).At(-110, 0)), out var video)))
+            .Child(Advert().Inactive(), out var advert)
+            .With(new AdvertPlace { Placeholder = advert })
             .With(animator);
         var view = root.Add(new BrickleLevelCompleteView_Tavi
         {
@@ -184,6 +186,19 @@ public static class BrickleLevelComplete
             .Child(new GameObject("left end").Sized(0, 0).Pinned(Anchor.Left)
                 .Child(Kit.Icon("piece", MetaKit.Art("Piece"), 100).Tinted(Theme.Amber).At(-8, 4)))
             .Child(Kit.Label("text", "", 44, 400, 60).Tagged(JigSawPuzzleScript.TextTag));
+    }
+
+    /// <summary>
+    /// Where an advert would be drawn: under Continue in portrait, beside it in landscape. With no network connected
+    /// it shows our own game.
+    /// </summary>
+    private static GameObject Advert()
+    {
+        var width = Theme.Pick(760, 600);
+        return Kit.Patch("advert", width, 150, 40, Theme.Sky).Pinned(Theme.Pick(Anchor.Bottom, Anchor.BottomRight),
+                Theme.Pick(0, -40 - width / 2), 115)
+            .Child(Kit.Icon("room", "Art/ShowRoom", 130).At(40 - width / 2 + 65, 0))
+            .Child(Kit.Picture("logo", Logo.Tavimo).Scaled(0.36f).At(75, 0));
     }
 
     /// <summary>The coins of a finished picture, popped up over it.</summary>
