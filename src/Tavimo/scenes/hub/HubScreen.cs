@@ -86,7 +86,7 @@ public static class HubScreen
     /// <summary>
     /// Comes in from beyond its side of the screen, when the hub is built, to rest a little in from the top corner.
     /// </summary>
-    private static UiAnimationScript SlideIn(HorizontalPosition side, float fromX) => new()
+    private static UiAnimationScript SlideIn(HorizontalPosition side, float fromX) => new UiAnimationScript
     {
         enableSettingUiToScreenCorners = true,
         settingUiOnCorners = new SettingUiOnCornersOfTheScreen
