@@ -230,9 +230,22 @@ public sealed class JigSawPuzzleScript : Component
             return false;
         }
 
+        SelectAndSetPuzzlePiece();
+        return true;
+    }
+
+    /// <summary>A piece is chosen: no other is chosen until it lands, and the bar stands where this game wants it.</summary>
+    public void SelectAndSetPuzzlePiece()
+    {
         isSnapping = true;
         settingFillBarPositionInDiffGames();
-        return true;
+    }
+
+    /// <summary>Shows the current picture whole, with its bar when it has one.</summary>
+    public void DisableJigsawPuzzleMethod()
+    {
+        Current.jigSawFinalImage.GameObject.SetActive(true);
+        fillBarGameObj?.SetActive(true);
     }
 
     // The index, the counts and the coins are saved in one frame, so closing the game part-way loses nothing.

@@ -31,6 +31,9 @@ public sealed class XPSystemScript : Component
 
     private float NormalizedPoints => XpLevels.Fill(CurrentXPLevel, totalXpPointsCollected);
 
+    /// <summary>The total at which the bar's level is passed.</summary>
+    public float NextLevelXpPoints => XpLevels.PointsFor(CurrentXPLevel + 1);
+
     public static float NormalizingXpPointsToFIllTheBar(float total, float current, float next) =>
         (total - current) / (next - current);
 
@@ -95,7 +98,7 @@ public sealed class XPSystemScript : Component
 
     public void CheckCurrentXPLevelCleared()
     {
-        if (CurrentXPLevel == XpLevels.Top || totalXpPointsCollected < XpLevels.PointsFor(CurrentXPLevel + 1))
+        if (CurrentXPLevel == XpLevels.Top || totalXpPointsCollected < NextLevelXpPoints)
         {
             return;
         }
