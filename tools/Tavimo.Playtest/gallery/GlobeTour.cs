@@ -13,6 +13,9 @@ public sealed class GlobeTour : IGalleryTour
     public void Walk(GameRun game, Action<string> shoot)
     {
         game.WaitForHub();
+
+        // Once the settings button and the coins have slid into their corners.
+        game.Wait(0.5f);
         shoot("pages-games");
         Click("JourneyTab", "globe");
         Click("Cities/Agra", "globe-progress");

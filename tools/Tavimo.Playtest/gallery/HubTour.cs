@@ -7,6 +7,9 @@ public sealed class HubTour : IGalleryTour
     public void Walk(GameRun game, Action<string> shoot)
     {
         game.WaitForHub();
+
+        // Once the settings button and the coins have slid into their corners.
+        game.Wait(0.5f);
         shoot("hub");
         game.Click("Tavimo/Icon");
         game.WaitForScene(TavimoVariables.HomeSceneName);
@@ -19,6 +22,7 @@ public sealed class HubTour : IGalleryTour
 
         HubVisit.UseLockedCatalogue();
         game.ReturnToHub();
+        game.Wait(0.5f);
         shoot("hub-locks");
         SDKDataHolder.TotalXPPointsCollected = 30;
         var bar = game.Open(PopUpManager.Instance!.XpSystem1PrefabRef, 0);

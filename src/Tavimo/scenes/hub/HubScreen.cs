@@ -84,7 +84,8 @@ public static class HubScreen
     }
 
     /// <summary>
-    /// Comes in from beyond its side of the screen, when the hub is built, to rest a little in from the top corner.
+    /// Comes in from beyond its side of the screen, when the hub is built, to rest a little in from the top corner. It
+    /// eases in without overshooting, which would run it over its neighbours in the bar.
     /// </summary>
     private static UiAnimationScript SlideIn(HorizontalPosition side, float fromX) => new UiAnimationScript
     {
@@ -101,7 +102,7 @@ public static class HubScreen
             enableUsingStartPos = true,
             startPos = new Vector3(fromX, TopBar.Y, 0),
             animDuration = 0.5f,
-            animEaseType = Ease.OutBack,
+            animEaseType = Ease.OutCubic,
         },
     };
 
