@@ -19,6 +19,9 @@ public sealed partial class GenerateGameButtons
 
     public List<Games> ListOfGames { get; private set; } = [];
 
+    /// <summary>How many games each row of the catalogue holds.</summary>
+    public Dictionary<int, int> RowCounterList { get; private set; } = [];
+
     /// <summary>The width of a cell of the grid, with its gap.</summary>
     public float XCalculator { get; private set; }
 
@@ -62,7 +65,8 @@ public sealed partial class GenerateGameButtons
         XCalculator = (size.X - (NumberOfColumns - 1) * CellGap) / NumberOfColumns + CellGap;
         YCalculator = (size.Y - (NumberOfRows - 1) * CellGap) / NumberOfRows + CellGap;
         ListOfGames = [.. catalogue.GetProperty("Games").EnumerateArray().Select(Games.Read)];
-        NumberOfRows = ListOfGames.CountBy(game => game.BoxRowID).Count();
+        RowCounterList = ListOfGames.CountBy(game => game.BoxRowID).ToDictionary();
+        NumberOfRows = RowCounterList.Count;
         if (catalogue.TryGetProperty("DirectStartSelectedGame", out var name) && name.ToString() != "")
         {
             StartDirectly(name.ToString());
