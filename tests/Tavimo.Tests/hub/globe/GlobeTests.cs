@@ -77,6 +77,23 @@ public sealed class GlobeTests
         GlobeOn);
 
     [Fact]
+    public void AMonumentGivesUnderAPressAndSwingsBackOnce() => Fresh.Run(
+        game =>
+        {
+            OpenGlobe(game);
+            var panel = game.Find("Monuments").Children[0];
+            var scales = new List<float>();
+            game.AfterFrame = () => scales.Add(panel.LocalScale.X);
+            game.Click(panel);
+            game.Wait(0.5f);
+            var (low, high) = (scales.IndexOf(scales.Min()), scales.IndexOf(scales.Max()));
+            Assert.True(scales[low] < 0.85f && scales[high] > 1.03f && low < high, string.Join(' ', scales));
+            Assert.Equal(1, panel.LocalScale.X, 0.001f);
+        },
+        HubVisit.StartInHub,
+        GlobeOn);
+
+    [Fact]
     public void OddFilesAndCulturesDoNotBreakTheMenu() => Fresh.Run(
         game =>
         {
