@@ -90,13 +90,7 @@ public class ServiceTests
         game =>
         {
             game.WaitForHub();
-            game.Click("Brickle/Icon");
-            game.WaitForScene("Brickle_Main");
-            game.Wait(1);
-            game.Click("button (play level)");
-            game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
-            game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
-            game.Wait(1);
+            game.PlayAStackedLevel();
             Assert.Equal(shown, game.Shows("view (level complete)/advert"));
             game.Click("view (level complete)/frame/side/button (continue)");
             game.WaitUntil(() => !game.Shows("view (level complete)"));

@@ -52,6 +52,26 @@ public static class HubVisit
             ("Brickle", 3, 1, 1, entry => entry["Icon-before-press"] = "Brickle"),
             ("Rubbit", 3, 2, 30, null));
 
+    /// <summary>
+    /// From the hub's poster, through the menu's Play, to the end of a level of the stacked letters, by pointer. In
+    /// the game's scene already, it plays the level on show.
+    /// </summary>
+    public static void PlayAStackedLevel(this GameRun game)
+    {
+        if (Scene.Current != "Brickle_Main")
+        {
+            game.Click("Brickle/Icon");
+            game.WaitForScene("Brickle_Main");
+            game.Wait(1);
+            game.Click("button (play level)");
+        }
+
+        game.WaitUntil(() => StackSolver.IsReady);
+        game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
+        game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
+        game.Wait(1);
+    }
+
     /// <summary>Opens a pop-up over the hub.</summary>
     public static GameObject Open(this GameRun game, Template? template, float seconds = 0.6f)
     {

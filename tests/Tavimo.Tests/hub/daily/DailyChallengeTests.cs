@@ -6,6 +6,18 @@ public sealed class DailyChallengeTests
 {
     private const string ChallengeOn = "DS_EnableDailyStreak=true";
 
+    // As the sixth level's Continue leaves it: the day's levels played, back to the hub.
+    private static void FinishTheDay(GameRun game)
+    {
+        game.WaitForHub();
+        DailyStreak.Open();
+        SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying = 7;
+        DailyChallengeScript.isPlayerPlayingDailyStreak = true;
+        DirectoryController.DirectoryInfo(DirectoryController.GetDirectoryLevelsPath());
+        game.Step(2);
+        game.WaitForHub();
+    }
+
     private static string Completed(GameRun game) => game.Find("DailyChallenge/Dialog/Completed").Get<TextMesh>().Text;
 
     [Fact]
@@ -146,13 +158,7 @@ public sealed class DailyChallengeTests
         using var install = new Install(HubVisit.StartInHub, ChallengeOn);
         install.Run(game =>
         {
-            game.WaitForHub();
-            DailyStreak.Open();
-            SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying = 7;
-            DailyChallengeScript.isPlayerPlayingDailyStreak = true;
-            DirectoryController.DirectoryInfo(DirectoryController.GetDirectoryLevelsPath());
-            game.Step(2);
-            game.WaitForHub();
+            FinishTheDay(game);
             Assert.True(game.Shows("DailyStreakCongratulations"));
         });
         install.Run(game =>
@@ -194,13 +200,7 @@ public sealed class DailyChallengeTests
         };
         install.Run(game =>
         {
-            game.WaitForHub();
-            DailyStreak.Open();
-            SDKDataHolder.currentCalendarDailyLevelPlayerisPlaying = 7;
-            DailyChallengeScript.isPlayerPlayingDailyStreak = true;
-            DirectoryController.DirectoryInfo(DirectoryController.GetDirectoryLevelsPath());
-            game.Step(2);
-            game.WaitForHub();
+            FinishTheDay(game);
             if (!firstVisit)
             {
                 claim(game);

@@ -40,7 +40,7 @@ public sealed class JigsawTests
             }
 
             SDKDataHolder.currentSelJigSawPieceNum = SDKDataHolder.NumberOfPiecesCollectedTillNow = kitchen - 1;
-            PlayALevel(game);
+            game.PlayAStackedLevel();
             var jigsaw = Stage.Find<JigSawPuzzleScript>()!;
             Assert.Equal((1, 2), (jigsaw.tempPieces, SDKDataHolder.currentSelJigSawPuzzleGameObj));
             Assert.Equal(coins + 20, HubWallet.Coins);
@@ -78,11 +78,11 @@ public sealed class JigsawTests
             }
 
             SDKDataHolder.currentSelJigSawPieceNum = SDKDataHolder.NumberOfPiecesCollectedTillNow = pieces - 1;
-            PlayALevel(game);
+            game.PlayAStackedLevel();
             var coins = HubWallet.Coins;
             Assert.Equal(last + 1, SDKDataHolder.currentSelJigSawPuzzleGameObj);
             game.Click("view (level complete)/frame/side/button (continue)");
-            PlayALevel(game);
+            game.PlayAStackedLevel();
             var jigsaw = Stage.Find<JigSawPuzzleScript>()!;
             Assert.Equal((0, coins), (jigsaw.tempPieces, HubWallet.Coins));
             Assert.True(game.Shows($"Picture{last}"));
@@ -112,21 +112,4 @@ public sealed class JigsawTests
         },
         HubVisit.StartInHub,
         JigsawOn);
-
-    // From the hub's poster, through the menu's Play, to the end of a level, by pointer.
-    private static void PlayALevel(GameRun game)
-    {
-        if (Scene.Current != "Brickle_Main")
-        {
-            game.Click("Brickle/Icon");
-            game.WaitForScene("Brickle_Main");
-            game.Wait(1);
-            game.Click("button (play level)");
-        }
-
-        game.WaitUntil(() => StackSolver.IsReady);
-        game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && StackSolver.Level!.WordsRemaining is []);
-        game.WaitUntil(() => game.Shows("view (level complete)/frame/side/button (continue)"), seconds: 30);
-        game.Wait(1);
-    }
 }
