@@ -21,9 +21,10 @@ public sealed class SwipeScript : Component
     // that is about to press it. A wide screen has the globe across its middle, below the sky line for the most part,
     // so there the globe itself can be turned as well.
     private bool IsInSwipeArea =>
-        Globe.IsRunning
-        && (Pointer.Position.Y > Screen.Height / 2f + SkyLine || (Screen.IsLandscape && Globe.Contains(Pointer.WorldPosition)))
+        Globe.IsRunning && (IsInTheSky || (Screen.IsLandscape && Globe.Contains(Pointer.WorldPosition)))
         && Pointer.UiUnderneath is null;
+
+    private static bool IsInTheSky => Pointer.Position.Y > Screen.Height / 2f + SkyLine;
 
     protected override void OnPointer()
     {
