@@ -93,9 +93,14 @@ public sealed partial class SorvikGamePlay_Tavi : Component
             Tutorial.DeHighlightTheWordOnGrid();
             GenerateNewLine();
         }
-        else if (IsPlayable && Pointer.Released && _currentLine is { } line)
+        else if (IsPlayable && Pointer.Released)
         {
-            Judge(line);
+            if (_currentLine is { } line)
+            {
+                Judge(line);
+            }
+
+            GameObject.Get<SorvikGameManager_Tavi>().ClearHintPowerUp();
         }
     }
 

@@ -1,6 +1,10 @@
 namespace Tavimo;
 
-/// <summary>Tells the play component when a held pointer comes onto its cell.</summary>
+/// <summary>
+/// Tells the play component when a swipe starts on its cell, comes onto it or leaves it. It reads every sample of
+/// the pointer itself: a cell answers on its own square and, while a line is aiming, only near its centre, which the
+/// screen's own hovering over letters cannot tell.
+/// </summary>
 public sealed class SorvikLetterTouchHandler_Tavi : Component
 {
     // Until a swipe has its direction, a cell answers only this near its centre, in cells. A diagonal that strays by
@@ -14,32 +18,87 @@ public sealed class SorvikLetterTouchHandler_Tavi : Component
 
     private SorvikGamePlay_Tavi gameMan = null!;
     private bool _pointerIsInside;
+    private bool _pressedHere;
+
+    /// <summary>-1 until the first frame, then 1 while the pointer is held and 0 while it is not.</summary>
+    public int dragging { get; private set; } = -1;
+
+    /// <summary>The cell came onto the line in this swipe, so that coming back onto it takes the line back.</summary>
+    public bool enableDeselecting { get; private set; }
 
     public bool isThisLetterSelectedByPlayer => gameMan.selectedLetters.Contains(Cell);
 
     private SorvikCell Cell => GameObject.Get<SorvikCell>();
 
-    /// <summary>The pointer was pressed on the cell, or dragged onto it.</summary>
-    public void OnPointerEnter()
+    // A pop-up or a button over the grid keeps the pointer to itself, and so does the rocket offer.
+    private bool Listens =>
+        !skipSelectingTheLetter && tutorialBlurImage?.ActiveInHierarchy != true
+        && !RocketRewardPopUpScript.isRocketPopUpActive && Pointer.UiUnderneath?.IsWithin(GameObject.Parent!) == true;
+
+    public void EnableDeselection(bool enable) => enableDeselecting = enable;
+
+    /// <summary>The pointer came down on the cell: the line starts here.</summary>
+    public void OnBeginDrag()
     {
-        // A pop-up or a button over the grid keeps the pointer to itself, and so does the rocket offer.
-        if (!skipSelectingTheLetter && tutorialBlurImage?.ActiveInHierarchy != true
-            && !RocketRewardPopUpScript.isRocketPopUpActive
-            && Pointer.UiUnderneath?.IsWithin(GameObject.Parent!) == true)
+        _pressedHere = true;
+        if (Listens)
         {
             gameMan.UpdateLineNew(Cell);
         }
     }
 
+    /// <summary>The held pointer came onto the cell: the line goes on to it, or back to it.</summary>
+    public void OnPointerEnter()
+    {
+        if (dragging == 1 && Listens)
+        {
+            gameMan.UpdateLineNew(Cell);
+        }
+    }
+
+    /// <summary>The held pointer went off the cell. It no longer counts as a tap there.</summary>
+    public void OnPointerExit() => _pressedHere = false;
+
+    /// <summary>The pointer was lifted where it came down, without crossing to another letter.</summary>
+    public void OnPointerClick() => Log.Info($"Tapped the letter at {Cell.Index.Name}");
+
+    /// <summary>The pointer was lifted, anywhere: the next swipe starts afresh on every cell.</summary>
+    public void OnPointerUp()
+    {
+        if (_pressedHere && _pointerIsInside)
+        {
+            OnPointerClick();
+        }
+
+        (dragging, enableDeselecting, _pressedHere, _pointerIsInside) = (0, false, false, false);
+    }
+
     protected override void OnWake() => gameMan = GameObject.FindInParents<SorvikGamePlay_Tavi>()!;
+
+    protected override void OnFirstFrame() => dragging = 0;
 
     protected override void OnPointer()
     {
+        if (Pointer.Pressed)
+        {
+            dragging = 1;
+            SorvikGameManager_Tavi.m_SorvikGameManagerInstance?.ClearHintPowerUp();
+        }
+        else if (Pointer.Released)
+        {
+            OnPointerUp();
+            return;
+        }
+
         var wasInside = _pointerIsInside;
         _pointerIsInside = Pointer.Held && Covers(Pointer.WorldPosition);
         if (_pointerIsInside && !wasInside)
         {
-            OnPointerEnter();
+            (Pointer.Pressed ? (Action)OnBeginDrag : OnPointerEnter)();
+        }
+        else if (wasInside && !_pointerIsInside)
+        {
+            OnPointerExit();
         }
     }
 

@@ -46,6 +46,7 @@ public sealed class SorvikTutorial_Tavi : Component
 
         // The intro's line has to stay until its word is found.
         higlightingTheHintWord = !IntroIsDue;
+        Grid.DisableNonTutorialWordLetters();
         TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_HintSfx, 0);
         return true;
     }
