@@ -43,7 +43,7 @@ public sealed class SorvikGameManager_Tavi : Component
         Solutions.SplitWordPositionAndOrientationMethod(level);
         Play.Init();
         Tutorial.ActivateIntroTutorial();
-        Play.ObjectNameCells.ActivateObjectNameCells(level.PlainName);
+        Play.ObjectNameCells.ActivateObjectNameCells(Solutions.m_CurrentObjectName);
     }
 
     /// <summary>Has the answer boxes frame each word and show its first letter.</summary>

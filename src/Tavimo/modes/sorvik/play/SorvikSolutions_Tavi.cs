@@ -24,6 +24,9 @@ public sealed class SorvikSolutions_Tavi : Component
     /// <summary>The words' codes, in the level's order.</summary>
     public string[] m_SolutionStrings { get; private set; } = [];
 
+    /// <summary>The name of the object that the puzzle furnishes, without the variant after its "_".</summary>
+    public string m_CurrentObjectName { get; private set; } = "";
+
     /// <summary>Which of them have been found in this puzzle.</summary>
     public bool[] solFoundIndexes { get; private set; } = [];
 
@@ -52,6 +55,7 @@ public sealed class SorvikSolutions_Tavi : Component
     {
         m_SolutionStrings = Array.ConvertAll(level.Words, code => SorvikAlphabet.CodeOf(Grid.Alphabet.Parse(code)));
         SaveTheWordsInString();
+        m_CurrentObjectName = level.PlainName;
         solFoundIndexes = new bool[m_SolutionStrings.Length];
         DisplayTheWordInTheBox();
         ResetWordLabelText();
