@@ -81,7 +81,7 @@ public static partial class WordSearchBuilder
 
     private static GameObject Cell(GameObject blur) =>
         new GameObject("Cell").Sized(100, 100).Scaled(0.8f)
-            .Child(Glyph("Letter", "", fontSize: 120).Stretched()
+            .Child(Glyph("Letter", "", fontSize: 120).Stretched().TakingPointer()
                 .Set<UiRect>(rect => (rect.AnchorMin, rect.AnchorMax) = (new(0.04f), new(0.96f))), out var letter)
             .With(new SorvikCell { Letter = letter.Get<TextMesh>() })
             .With(new SorvikCellNeighbour_Tavi())

@@ -2,10 +2,10 @@ namespace Tavimo;
 
 /// <summary>
 /// Tells the play component when a swipe starts on its cell, comes onto it or leaves it. It reads every sample of
-/// the pointer itself: a cell answers on its own square and, while a line is aiming, only near its centre, which the
-/// screen's own hovering over letters cannot tell.
+/// the pointer itself: a cell answers on its whole square and, while a line is aiming, only near its centre, which
+/// the screen's hovering over the letters' own rectangles cannot tell. Lifting the pointer comes from the screen.
 /// </summary>
-public sealed class SorvikLetterTouchHandler_Tavi : Component
+public sealed class SorvikLetterTouchHandler_Tavi : Component, IPressTarget
 {
     // Until a swipe has its direction, a cell answers only this near its centre, in cells. A diagonal that strays by
     // a third then still meets its own cells (0.33) and passes those beside it (0.37).
@@ -18,7 +18,6 @@ public sealed class SorvikLetterTouchHandler_Tavi : Component
 
     private SorvikGamePlay_Tavi gameMan = null!;
     private bool _pointerIsInside;
-    private bool _pressedHere;
 
     /// <summary>-1 until the first frame, then 1 while the pointer is held and 0 while it is not.</summary>
     public int dragging { get; private set; } = -1;
@@ -40,7 +39,6 @@ public sealed class SorvikLetterTouchHandler_Tavi : Component
     /// <summary>The pointer came down on the cell: the line starts here.</summary>
     public void OnBeginDrag()
     {
-        _pressedHere = true;
         if (Listens)
         {
             gameMan.UpdateLineNew(Cell);
@@ -56,22 +54,18 @@ public sealed class SorvikLetterTouchHandler_Tavi : Component
         }
     }
 
-    /// <summary>The held pointer went off the cell. It no longer counts as a tap there.</summary>
-    public void OnPointerExit() => _pressedHere = false;
+    /// <summary>The held pointer went off the cell, which may now be entered again.</summary>
+    public void OnPointerExit() => _pointerIsInside = false;
 
-    /// <summary>The pointer was lifted where it came down, without crossing to another letter.</summary>
-    public void OnPointerClick() => Log.Info($"Tapped the letter at {Cell.Index.Name}");
+    /// <summary>The pointer was lifted on the letter where it came down.</summary>
+    public void OnPointerClick() => Global.DebugMethod($"Tapped the letter at {Cell.Index.Name}");
 
-    /// <summary>The pointer was lifted, anywhere: the next swipe starts afresh on every cell.</summary>
-    public void OnPointerUp()
-    {
-        if (_pressedHere && _pointerIsInside)
-        {
-            OnPointerClick();
-        }
+    /// <summary>The pointer that came down on the letter was lifted, wherever it is now.</summary>
+    public void OnPointerUp() => Global.DebugMethod($"Lifted the swipe that began at {Cell.Index.Name}");
 
-        (dragging, enableDeselecting, _pressedHere, _pointerIsInside) = (0, false, false, false);
-    }
+    void IPressTarget.OnRelease() => OnPointerUp();
+
+    void IPressTarget.OnClick() => OnPointerClick();
 
     protected override void OnWake() => gameMan = GameObject.FindInParents<SorvikGamePlay_Tavi>()!;
 
@@ -86,17 +80,18 @@ public sealed class SorvikLetterTouchHandler_Tavi : Component
         }
         else if (Pointer.Released)
         {
-            OnPointerUp();
+            (dragging, enableDeselecting, _pointerIsInside) = (0, false, false);
             return;
         }
 
         var wasInside = _pointerIsInside;
-        _pointerIsInside = Pointer.Held && Covers(Pointer.WorldPosition);
-        if (_pointerIsInside && !wasInside)
+        var inside = Pointer.Held && Covers(Pointer.WorldPosition);
+        if (inside && !wasInside)
         {
+            _pointerIsInside = true;
             (Pointer.Pressed ? (Action)OnBeginDrag : OnPointerEnter)();
         }
-        else if (wasInside && !_pointerIsInside)
+        else if (wasInside && !inside)
         {
             OnPointerExit();
         }
