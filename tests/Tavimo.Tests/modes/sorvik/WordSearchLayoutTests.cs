@@ -50,6 +50,21 @@ public class WordSearchLayoutTests
     }, $"CurrentSelectedRoomsType={rooms}");
 
     [Fact]
+    public void TheBoardPopsInOnceWhenTheScreenOpens() => Fresh.Run(game =>
+    {
+        TavimoPlayerPerfs.SorvikIntroTutorial = 1;
+        var player = TestLevels.Open(game, GridLevels.Search("Sofa", "NAP"), GridLevels.Search("Cat", "MILK"));
+        game.WaitUntil(() => game.Shows("WordSearchCanvas/Board/Card"));
+        var board = game.Find("WordSearchCanvas/Board");
+        Assert.True(board.LocalScale.X < 0.8f);
+        game.WaitUntil(() => WordSearchSolver.IsReady);
+        Assert.Equal(Vector3.One, board.LocalScale);
+
+        player.PlayUntil(() => AutoPlayer.Place.Part == 1 && game.Shows("WordSearchCanvas/Board/Card"));
+        Assert.Equal(Vector3.One, board.LocalScale);
+    });
+
+    [Fact]
     public void TheAnswerBoxesCloseUpOnALargerGrid() => Fresh.Run(game =>
     {
         var player = GridLevels.OpenSearch(

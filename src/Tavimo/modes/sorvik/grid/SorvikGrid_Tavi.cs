@@ -119,6 +119,9 @@ public sealed class SorvikGrid_Tavi : Component
     public void EnableAllLettersSelection() =>
         lettersObjectList.ForEach(static cell => cell.Touch.skipSelectingTheLetter = false);
 
+    /// <summary>After a release: no cell counts as taken in a swipe any more.</summary>
+    public void ResetTouchHandlers() => lettersObjectList.ForEach(static cell => cell.Touch.EnableDeselection(false));
+
     public void DisableAllLettersTextComponent(Action? done)
     {
         lettersObjectList.ForEach(static cell => cell.Letter.Enabled = false);

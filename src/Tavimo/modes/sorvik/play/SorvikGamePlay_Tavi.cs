@@ -100,6 +100,7 @@ public sealed partial class SorvikGamePlay_Tavi : Component
                 Judge(line);
             }
 
+            Grid.ResetTouchHandlers();
             GameObject.Get<SorvikGameManager_Tavi>().ClearHintPowerUp();
         }
     }

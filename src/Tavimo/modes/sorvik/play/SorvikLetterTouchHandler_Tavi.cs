@@ -80,7 +80,7 @@ public sealed class SorvikLetterTouchHandler_Tavi : Component, IPressTarget
         }
         else if (Pointer.Released)
         {
-            (dragging, enableDeselecting, _pointerIsInside) = (0, false, false);
+            (dragging, _pointerIsInside) = (0, false);
             return;
         }
 
