@@ -71,26 +71,28 @@ public class PromptRoomsTests
     }
 
     // From left to right over the blank's lines.
-    [Fact]
-    public void AFinishedPromptOfTwoLinesRestsBetweenTheTitleAndThePicture() => Fresh.Run(
-        game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishedPromptOfTwoLinesRestsBetweenTheTitleAndThePicture(bool landscape)
+    {
+        using var install = new Install(Rooms) { Landscape = landscape };
+        install.Run(game =>
         {
             StartPlaying(game);
             new AutoPlayer(game).PlayUntil(() => Prompt.genmojiPromptImageFrame.ActiveSelf);
             game.Wait(0.4f);
             var text = Prompt.finalPromptTextObj.Get<TextMesh>();
-            var ink = text.Characters.Where(letter => letter.IsVisible)
-                .Select(letter => new Box(letter.BottomLeft, letter.TopRight).Transformed(text.GameObject.LocalToWorld))
-                .Aggregate((all, letter) => all.Including(letter.Min).Including(letter.Max));
-            var title = Prompt.genmojiCompleteLabel.Get<TextMesh>();
-            var titleInk = title.Characters.Where(letter => letter.IsVisible)
-                .Select(letter => new Box(letter.BottomLeft, letter.TopRight).Transformed(title.GameObject.LocalToWorld))
-                .Aggregate((all, letter) => all.Including(letter.Min).Including(letter.Max));
             var well = Prompt.genmojiPromptImageFrame.FindChild("Frame/Well")!.Rect.WorldBounds;
             Assert.Equal(2, text.Characters.Select(letter => letter.Line).Distinct().Count());
-            Assert.False(ink.Overlaps(titleInk) || ink.Overlaps(well));
-        },
-        Rooms);
+            Assert.False(Ink(text).Overlaps(Ink(Prompt.genmojiCompleteLabel.Get<TextMesh>())) || Ink(text).Overlaps(well));
+        });
+
+        static Box Ink(TextMesh text) =>
+            text.Characters.Where(letter => letter.IsVisible)
+                .Select(letter => new Box(letter.BottomLeft, letter.TopRight).Transformed(text.GameObject.LocalToWorld))
+                .Aggregate((all, letter) => all.Including(letter.Min).Including(letter.Max));
+    }
 
     private static void AssertLettersLandOnTheBlank(int letters)
     {
