@@ -14,7 +14,7 @@ public sealed class SorvikGameManager_Tavi : Component
 
     public static SorvikGameManager_Tavi? m_SorvikGameManagerInstance { get; private set; }
 
-    /// <summary>A hint has blocked the letters off its word, until the next press or release frees them.</summary>
+    /// <summary>A hint has blocked the grid's letters, until the next press or release frees them.</summary>
     public bool m_IsHintPowerUpActive { get; private set; }
 
     private SorvikGrid_Tavi Grid => GameObject.Get<SorvikGrid_Tavi>();

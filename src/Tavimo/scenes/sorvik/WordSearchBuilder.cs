@@ -15,13 +15,7 @@ public static partial class WordSearchBuilder
         // The boxes come first: they have to be listening when the puzzle is built.
         var boxes = AnswerBoxesBuilder.BuildForWordSearch().Inactive();
         var blur = GridBoard.Plate("Blur", Theme.Cream.WithAlpha(0.7f)).Inactive();
-        var board = GridBoard.Build(out var card).With(new levelGridAnimations
-        {
-            startScale = new Vector3(0.6f),
-            easingType = Ease.OutBack,
-            animDuration = 0.35f,
-            AnimationCompletedEvent = () => TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ToneSfx_1, 0),
-        });
+        var board = GridBoard.Build(out var card).With(BoardPop());
         card.Child(Kit.Group("Lines").Stretched(GridBoard.Margin), out var lines)
             .Child(Kit.Group("Letters").Stretched(GridBoard.Margin)
                 .With(new Image())
@@ -78,6 +72,15 @@ public static partial class WordSearchBuilder
         };
         return new GameObject("WordSearch").Children(boxes, canvas);
     }
+
+    // Once, as the screen opens; the board lands on the first tone of the letters.
+    private static levelGridAnimations BoardPop() => new()
+    {
+        startScale = new Vector3(0.6f),
+        easingType = Ease.OutBack,
+        animDuration = 0.35f,
+        AnimationCompletedEvent = () => TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ToneSfx_1, 0),
+    };
 
     private static GameObject Cell(GameObject blur) =>
         new GameObject("Cell").Sized(100, 100).Scaled(0.8f)
