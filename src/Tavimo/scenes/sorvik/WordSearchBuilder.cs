@@ -74,7 +74,7 @@ public static partial class WordSearchBuilder
     }
 
     // Once, as the screen opens; the board lands on the first tone of the letters.
-    private static levelGridAnimations BoardPop() => new()
+    private static levelGridAnimations BoardPop() => new levelGridAnimations
     {
         startScale = new Vector3(0.6f),
         easingType = Ease.OutBack,
