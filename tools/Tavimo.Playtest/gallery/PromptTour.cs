@@ -27,7 +27,9 @@ public sealed class PromptTour : IGalleryTour
 
         var prompt = GenmojiManager.GenmojiManagerInstance;
         player.PlayUntil(() => prompt.genmojiPromptImageFrame.ActiveSelf);
-        game.Wait(1.05f);
+        game.Wait(0.5f);
+        shoot("prompt-finished");
+        game.Wait(0.55f);
         shoot("prompt-letters-leaving");
         game.WaitUntil(() => prompt.genmojiContinueButton.IsRunning, what: "the Continue button");
         game.Wait(0.5f);

@@ -11,6 +11,9 @@ public sealed partial class WordBoxScript
     /// <summary>One for each word of a grid; more words than colours start over.</summary>
     public required Color[] m_BorderColors;
 
+    /// <summary>Pixels of the boxes' own pictures added between neighbouring boxes; the word search tightens them.</summary>
+    public float m_Spacing { get; set; }
+
     public void AddTextToLetterBox(WordCharStruct[] words) =>
         ShowFirstLetters(words, SorvikGrid_Tavi.sorvikGridInstance.m_CurrentLanaguageLetters);
 
@@ -46,15 +49,16 @@ public sealed partial class WordBoxScript
     }
 
     /// <summary>Where the boxes of these words stand, and the scale at which they all fit the row.</summary>
-    private static (Vector3[] Places, float Fit) PlacesFor(int[] wordLengths)
+    private (Vector3[] Places, float Fit) PlacesFor(int[] wordLengths)
     {
         // Two rows of this size take little more height than one of the circle's.
         const float LargestForTwoRows = 0.68f;
-        const float Step = RowWidth / SlotsInARow;
+        var pixelsPerUnit = lettersObjList[0].Get<SpriteView>().Sprite?.PixelsPerUnit ?? Sprite.DefaultPixelsPerUnit;
+        var step = RowWidth / SlotsInARow + m_Spacing / pixelsPerUnit;
         var (places, width) = BoxRows.Arrange(wordLengths);
         var largest = places.Any(place => place.Y != 0) ? LargestForTwoRows : 1;
         var fit = Math.Min(largest, (SlotsInARow + 2) / width);
         var direction = new Vector2(TavimoLanguageScript.IsArabicActive ? -1 : 1, 1);
-        return ([.. places.Select(place => (place * direction * Step * fit).WithZ())], fit);
+        return ([.. places.Select(place => (place * direction * step * fit).WithZ())], fit);
     }
 }

@@ -6,10 +6,16 @@ namespace Tavimo;
 public sealed class SorvikGameManager_Tavi : Component
 {
     public required Template m_LetterTextPrefab;
+
+    /// <summary>The row of answer boxes, whose spacing follows the grid's size.</summary>
+    public required WordBoxScript LettersHorizontalLayOut;
     public required Button[] powerBtns;
     public required SorvikTutorial Demonstration;
 
     public static SorvikGameManager_Tavi? m_SorvikGameManagerInstance { get; private set; }
+
+    /// <summary>A hint has blocked the grid's letters, until the next press or release frees them.</summary>
+    public bool m_IsHintPowerUpActive { get; private set; }
 
     private SorvikGrid_Tavi Grid => GameObject.Get<SorvikGrid_Tavi>();
 
@@ -25,7 +31,7 @@ public sealed class SorvikGameManager_Tavi : Component
         var level = SorvikLevelManager_Tavi.Get(TavimoPlayerPerfs.CurrentRoomPartIndexValue);
         try
         {
-            Grid.GenerateLevelGrid(level, m_LetterTextPrefab);
+            Grid.GenerateLevelGrid(level, m_LetterTextPrefab, LettersHorizontalLayOut);
         }
         catch (PuzzleException fault)
         {
@@ -37,7 +43,7 @@ public sealed class SorvikGameManager_Tavi : Component
         Solutions.SplitWordPositionAndOrientationMethod(level);
         Play.Init();
         Tutorial.ActivateIntroTutorial();
-        Play.ObjectNameCells.ActivateObjectNameCells(level.PlainName);
+        Play.ObjectNameCells.ActivateObjectNameCells(Solutions.m_CurrentObjectName);
     }
 
     /// <summary>Has the answer boxes frame each word and show its first letter.</summary>
@@ -48,7 +54,7 @@ public sealed class SorvikGameManager_Tavi : Component
     /// <summary>Performs a power-up. False if there was nothing for it to do, and then it costs nothing.</summary>
     public bool Hint(HintType_Sorvik_Tavi type) => type switch
     {
-        HintType_Sorvik_Tavi.Hint => Play.IsPlayable && Tutorial.RevealTheWordOnGrid(),
+        HintType_Sorvik_Tavi.Hint => Play.IsPlayable && RevealAWord(),
         HintType_Sorvik_Tavi.Wind => Wind(),
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
@@ -58,10 +64,23 @@ public sealed class SorvikGameManager_Tavi : Component
         if (Play.IsPlayable)
         {
             TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ShuffleSfx, 0);
-            Grid.lettersToClearWithWind.ForEach(cell => _ = cell.BlowAway(delay: 0.04f * cell.Index.Y));
+            // The text of each letter goes off; it tumbles away first, column by column, so that the player sees
+            // which letters the wind took. A letter already gone stays off.
+            Grid.lettersToClearWithWind.Where(cell => cell.Letter.Enabled).ToList()
+                .ForEach(cell => _ = cell.BlowAway(delay: 0.04f * cell.Index.Y));
         }
 
         return Play.IsPlayable;
+    }
+
+    /// <summary>Frees the letters that a hint has blocked, at the press or release after it.</summary>
+    public void ClearHintPowerUp()
+    {
+        if (m_IsHintPowerUpActive)
+        {
+            Grid.EnableAllLettersSelection();
+            m_IsHintPowerUpActive = false;
+        }
     }
 
     public void EnOrDisPowerBtnsInteraction(bool interactable) =>
@@ -78,6 +97,12 @@ public sealed class SorvikGameManager_Tavi : Component
     }
 
     protected override void OnWake() => m_SorvikGameManagerInstance = this;
+
+    private bool RevealAWord()
+    {
+        m_IsHintPowerUpActive = true;
+        return Tutorial.RevealTheWordOnGrid();
+    }
 
     protected override void OnEnable() => WordBoxScript.WordBoxsDoneAnimationAction += SpawnLetterBoxesHintChars;
 

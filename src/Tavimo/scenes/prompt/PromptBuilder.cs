@@ -11,9 +11,14 @@ public static class PromptBuilder
     private const float LabelFontSize = 68;
     private const float FrameWidth = 780;
     private const float FrameHeight = 1060;
-    private const float PictureSize = 520;
+    private const float PictureSize = 500;
     private const float TextWidth = 700;
-    private const float TextHeight = 190;
+    private const float TextHeight = 160;
+
+    // The finished prompt rests between the title and the picture, with room for two lines that touch neither.
+    private const float TitleY = 450;
+    private const float DisplayY = 310;
+    private const float WellY = -95;
 
     // Above the word search's answer boxes and their flying letters.
     private const int FrameOrder = 30;
@@ -86,14 +91,14 @@ public static class PromptBuilder
             .With(new Canvas { Mode = CanvasMode.World, SortingOrder = FrameOrder })
             .Child(Kit.Picture("Dim", Sprite.Solid).Sized(6000, 6000).Tinted(Theme.Dim).TakingPointer())
             .Child(Kit.Picture("Frame", Shapes.Slab(FrameWidth, FrameHeight, 72, Theme.Navy, lip: 14))
-                .Child(Kit.Label("Complete", "", 76, FrameWidth - 120, 110).At(0, 440).Tinted(Theme.Amber)
+                .Child(Kit.Label("Complete", "", 76, FrameWidth - 120, 110).At(0, TitleY).Tinted(Theme.Amber)
                     .Saying("GREAT_JOB_TXT"), out var title)
-                .Child(new GameObject("DisplayPlace").Sized(TextWidth, TextHeight).At(0, 300), out var place)
-                .Child(Kit.Patch("Well", PictureSize + 60, PictureSize + 60, 60, Theme.Cream).At(0, -50)
+                .Child(new GameObject("DisplayPlace").Sized(TextWidth, TextHeight).At(0, DisplayY), out var place)
+                .Child(Kit.Patch("Well", PictureSize + 60, PictureSize + 60, 60, Theme.Cream).At(0, WellY)
                     .Child(new GameObject("EndPosition").Sized(10, 10), out var end)
                     .Child(Kit.Picture("Picture", null).Sized(PictureSize, PictureSize).Scaled(0).Inactive()
                         .Set<Image>(image => image.PreserveAspect = true), out var picture))
-                .Child(FinalText().Named("Flight").At(0, 300).Inactive()
+                .Child(FinalText().Named("Flight").At(0, DisplayY).Inactive()
                     .With(new KineticText { EndPosition = end }), out var flight)
                 .Child(Kit.TextButton("ContinueButton", "", Theme.Teal, width: 420).At(0, -452).Inactive()
                     .Saying("CONTINUE_TXT"), out var go), out var card);

@@ -12,8 +12,10 @@ public static partial class WordSearchBuilder
 
     public static GameObject Build(out SorvikModeScript mode)
     {
+        // The boxes come first: they have to be listening when the puzzle is built.
+        var boxes = AnswerBoxesBuilder.BuildForWordSearch().Inactive();
         var blur = GridBoard.Plate("Blur", Theme.Cream.WithAlpha(0.7f)).Inactive();
-        var board = GridBoard.Build(out var card);
+        var board = GridBoard.Build(out var card).With(BoardPop());
         card.Child(Kit.Group("Lines").Stretched(GridBoard.Margin), out var lines)
             .Child(Kit.Group("Letters").Stretched(GridBoard.Margin)
                 .With(new Image())
@@ -53,12 +55,11 @@ public static partial class WordSearchBuilder
             .With(new SorvikGameManager_Tavi
             {
                 m_LetterTextPrefab = () => Cell(blur),
+                LettersHorizontalLayOut = boxes.FindChild("WordCells")!.Get<WordBoxScript>(),
                 powerBtns = buttons,
                 Demonstration = demonstration.Get<SorvikTutorial>(),
             });
 
-        // The boxes come first: they have to be listening when the puzzle is built.
-        var boxes = AnswerBoxesBuilder.BuildForWordSearch().Inactive();
         mode = new SorvikModeScript
         {
             m_CurrentGameMode = TavimoModes.sorvik,
@@ -72,9 +73,18 @@ public static partial class WordSearchBuilder
         return new GameObject("WordSearch").Children(boxes, canvas);
     }
 
+    // Once, as the screen opens; the board lands on the first tone of the letters.
+    private static levelGridAnimations BoardPop() => new levelGridAnimations
+    {
+        startScale = new Vector3(0.6f),
+        easingType = Ease.OutBack,
+        animDuration = 0.35f,
+        AnimationCompletedEvent = () => TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ToneSfx_1, 0),
+    };
+
     private static GameObject Cell(GameObject blur) =>
         new GameObject("Cell").Sized(100, 100).Scaled(0.8f)
-            .Child(Glyph("Letter", "", fontSize: 120).Stretched()
+            .Child(Glyph("Letter", "", fontSize: 120).Stretched().TakingPointer()
                 .Set<UiRect>(rect => (rect.AnchorMin, rect.AnchorMax) = (new(0.04f), new(0.96f))), out var letter)
             .With(new SorvikCell { Letter = letter.Get<TextMesh>() })
             .With(new SorvikCellNeighbour_Tavi())
@@ -99,7 +109,8 @@ public static partial class WordSearchBuilder
     private static Cells NameCell()
     {
         var cell = new GameObject("NameCell").Sized(NameCellSize, NameCellSize)
-            .Child(Kit.Picture("Tile", Shapes.Slab(NameCellSize, NameCellSize, 14, Theme.Cream, lip: 5))
+            .Child(Kit.Picture("Tile", NameTile(Theme.Cream))
+                .With(new SetSprites_TVM { m_SpriteSettingsList = [new(RoomsTypesEnum.GenmojiMode, NameTile(Theme.Sand))] })
                 .Child(Glyph("Letter", "", 42), out var letter))
             .Child(Kit.Icon("Lock", "WordSearch/Lock", 38).Tinted(Theme.Slate.WithAlpha(0.7f)), out var padlock)
             .Child(Glyph("Question", "?", 40).Tinted(Theme.Coral), out var question)
@@ -109,10 +120,21 @@ public static partial class WordSearchBuilder
         return new Cells(cell, padlock, letter.Get<TextMesh>(), question);
     }
 
+    // In emoji-prompt rooms the name's tiles take the prompt card's sand, since their letters fly into it.
+    private static Sprite NameTile(Color face) => Shapes.Slab(NameCellSize, NameCellSize, 14, face, lip: 5);
+
     private static GameObject SwipeLabel(out TextMesh label) =>
         Kit.Patch("SwipeLabel", 200, 84, 42, Theme.Navy).At(0, 110).Inactive()
             .Child(new GameObject("Letters").Sized(800, 84)
-                .With<TextMesh>(new UiText { FontSize = 56, LetterSpacing = 0.08f, Wrap = false }, out label));
+                .With<TextMesh>(new UiText { FontSize = 56, LetterSpacing = 0.08f, Wrap = false }, out label)
+                .With(new SetFont_TVM { m_FontSettingsList = SwipeLetters }));
+
+    // The swipe's letters take the warm tones that each type of rooms is dressed in.
+    private static readonly List<FontClass> SwipeLetters =
+    [
+        new(RoomsTypesEnum.DamagedRooms, Font.Default, Theme.Sand),
+        new(RoomsTypesEnum.GenmojiMode, Font.Default, Theme.Amber),
+    ];
 
     private static GameObject WordBox() =>
         new GameObject("WordBox").Sized(900, 64).At(0, GridBoard.Bottom - 66)

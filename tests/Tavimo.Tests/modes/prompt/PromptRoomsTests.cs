@@ -71,6 +71,29 @@ public class PromptRoomsTests
     }
 
     // From left to right over the blank's lines.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishedPromptOfTwoLinesRestsBetweenTheTitleAndThePicture(bool landscape)
+    {
+        using var install = new Install(Rooms) { Landscape = landscape };
+        install.Run(game =>
+        {
+            StartPlaying(game);
+            new AutoPlayer(game).PlayUntil(() => Prompt.genmojiPromptImageFrame.ActiveSelf);
+            game.Wait(0.4f);
+            var text = Prompt.finalPromptTextObj.Get<TextMesh>();
+            var well = Prompt.genmojiPromptImageFrame.FindChild("Frame/Well")!.Rect.WorldBounds;
+            Assert.Equal(2, text.Characters.Select(letter => letter.Line).Distinct().Count());
+            Assert.False(Ink(text).Overlaps(Ink(Prompt.genmojiCompleteLabel.Get<TextMesh>())) || Ink(text).Overlaps(well));
+        });
+
+        static Box Ink(TextMesh text) =>
+            text.Characters.Where(letter => letter.IsVisible)
+                .Select(letter => new Box(letter.BottomLeft, letter.TopRight).Transformed(text.GameObject.LocalToWorld))
+                .Aggregate((all, letter) => all.Including(letter.Min).Including(letter.Max));
+    }
+
     private static void AssertLettersLandOnTheBlank(int letters)
     {
         var landing = Prompt.CurrentDestinationObjectsList;

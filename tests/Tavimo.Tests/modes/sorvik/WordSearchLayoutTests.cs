@@ -48,4 +48,35 @@ public class WordSearchLayoutTests
         game.Step(3);
         Assert.Equal((scale, height), (panel.LocalScale.X, panel.Rect.Size.Y));
     }, $"CurrentSelectedRoomsType={rooms}");
+
+    [Fact]
+    public void TheBoardPopsInOnceWhenTheScreenOpens() => Fresh.Run(game =>
+    {
+        TavimoPlayerPerfs.SorvikIntroTutorial = 1;
+        var player = TestLevels.Open(game, GridLevels.Search("Sofa", "NAP"), GridLevels.Search("Cat", "MILK"));
+        game.WaitUntil(() => game.Shows("WordSearchCanvas/Board/Card"));
+        var board = game.Find("WordSearchCanvas/Board");
+        Assert.True(board.LocalScale.X < 0.8f);
+        game.WaitUntil(() => WordSearchSolver.IsReady);
+        Assert.Equal(Vector3.One, board.LocalScale);
+
+        player.PlayUntil(() => AutoPlayer.Place.Part == 1 && game.Shows("WordSearchCanvas/Board/Card"));
+        Assert.Equal(Vector3.One, board.LocalScale);
+    });
+
+    [Fact]
+    public void TheAnswerBoxesCloseUpOnALargerGrid() => Fresh.Run(game =>
+    {
+        var player = GridLevels.OpenSearch(
+            game, GridLevels.Search("Sofa", "PILLOW NAP", "6x6"), GridLevels.Search("Cat", "PILLOW NAP", "9x8"));
+        game.Wait(3);
+        var small = Step();
+        player.PlayUntil(() => AutoPlayer.Place.Part == 1 && WordSearchSolver.IsReady);
+        game.Wait(3);
+
+        const float Pitch = WordBoxScript.RowWidth / WordBoxScript.SlotsInARow;
+        Assert.Equal((Pitch - 9 / 192f) / (Pitch - 6 / 192f), Step() / small, 3);
+
+        float Step() => game.Find("LetterBox1").LocalPosition.X - game.Find("LetterBox0").LocalPosition.X;
+    });
 }

@@ -81,6 +81,21 @@ public class WordSearchTests
     });
 
     [Fact]
+    public void AHintBlocksTheOtherLettersOnlyUntilTheNextPress() => Fresh.Run(game =>
+    {
+        OpenSearch(game, Search("Sofa", "PILLOW NAP"));
+        game.Wait(3);
+        Use(game, "SearchHintButton");
+        Assert.Equal("PILLOW", Pointed);
+        Assert.All(Stage.All<SorvikCell>(), cell => Assert.True(cell.Touch.skipSelectingTheLetter));
+
+        var nap = LinesOf("NAP")[0];
+        game.Swipe(nap[0].GameObject.ScreenPosition, nap[^1].GameObject.ScreenPosition);
+        Assert.Equal("P_____ <color=black>NAP</color> ", game.Find("WordBox").Get<TextMesh>().Text);
+        Assert.DoesNotContain(Stage.All<SorvikCell>(), cell => cell.Touch.skipSelectingTheLetter);
+    });
+
+    [Fact]
     public void FoundWordsStayInTheBoxUntilTheLevelEndsAndSolvedPuzzlesCountOn() => Fresh.Run(game =>
     {
         var player = OpenSearch(

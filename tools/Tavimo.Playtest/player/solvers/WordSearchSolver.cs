@@ -9,7 +9,9 @@ public sealed class WordSearchSolver : IPuzzleSolver
     public static bool IsReady =>
         Stage.Find<SorvikGamePlay_Tavi>() is { IsPlayable: true } play
         && !Tween.Of(play.lineConnectorParent.Parent!).Any()
-        && Stage.All<SorvikCell>().All(cell => !Tween.Of(cell.GameObject).Any());
+        && Stage.All<SorvikCell>().All(cell => !Tween.Of(cell.GameObject).Any())
+        && (Stage.Find<levelGridAnimations>() is not { } pop
+            || (pop.GameObject.LocalScale == pop.endScale && !Tween.Of(pop.GameObject).Any()));
 
     /// <summary>The letters of a room part's words.</summary>
     public static string[] WordsOf(RoomClass part) =>

@@ -69,7 +69,7 @@ public sealed class SorvikGrid_Tavi : Component
     }
 
     /// <exception cref="PuzzleException">The part makes no puzzle. The grid is left empty.</exception>
-    public void GenerateLevelGrid(SorvikLevel_Tavi level, Template letterTemplate)
+    public void GenerateLevelGrid(SorvikLevel_Tavi level, Template letterTemplate, WordBoxScript? lettersRow = null)
     {
         levelGridParent.DestroyChildren();
         lettersObjectList.Clear();
@@ -85,6 +85,8 @@ public sealed class SorvikGrid_Tavi : Component
             AddCell(letterTemplate().Named(index.Name).Get<SorvikCell>(), index);
         }
 
+        // The more letters a side has, the longer the words, so their boxes close up a little.
+        lettersRow?.m_Spacing = -Math.Max(m_TotalRows, m_TotalColumns);
         SorvikGridCellNeighbours_Tavi.SetNeighboursToCells(sorvikGridDictionary);
         currentTutorialWordGridCells = SorvikTutorial_Tavi.IntroIsDue ? GetTheWordCellsInTheGrid() : [];
         GridPlacementMenthod();
@@ -116,6 +118,9 @@ public sealed class SorvikGrid_Tavi : Component
 
     public void EnableAllLettersSelection() =>
         lettersObjectList.ForEach(static cell => cell.Touch.skipSelectingTheLetter = false);
+
+    /// <summary>After a release: no cell counts as taken in a swipe any more.</summary>
+    public void ResetTouchHandlers() => lettersObjectList.ForEach(static cell => cell.Touch.EnableDeselection(false));
 
     public void DisableAllLettersTextComponent(Action? done)
     {

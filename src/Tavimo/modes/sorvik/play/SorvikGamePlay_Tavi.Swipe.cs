@@ -35,7 +35,7 @@ public sealed partial class SorvikGamePlay_Tavi
         {
             HighlightTheLetter(cell);
         }
-        else if (cell.Touch.isThisLetterSelectedByPlayer)
+        else if (cell.Touch.enableDeselecting)
         {
             while (endLetter != cell)
             {
@@ -50,7 +50,6 @@ public sealed partial class SorvikGamePlay_Tavi
         if (selectedLetters.Count != before)
         {
             _currentLine.Connect(selectedLetters.Select(letter => letter.GameObject));
-            Solutions.UpdateWordLabelText(string.Concat(selectedLetters.Select(letter => letter.Letter.Text)));
             LetterTones.Play(selectedLetters.Count);
         }
     }
@@ -74,14 +73,23 @@ public sealed partial class SorvikGamePlay_Tavi
     private void HighlightTheLetter(SorvikCell cell)
     {
         selectedLetters.Add(cell);
+        cell.Touch.EnableDeselection(true);
         Dress(cell, onLine: true);
+        UpdateTheTextLabel(cell);
     }
 
     private void RemoveTransformFromLine()
     {
-        Dress(endLetter, onLine: false);
+        var cell = endLetter;
         selectedLetters.RemoveAt(selectedLetters.Count - 1);
+        cell.Touch.EnableDeselection(false);
+        Dress(cell, onLine: false);
+        RemoveTheCharFromTheTextLabel(cell);
     }
+
+    public void UpdateTheTextLabel(SorvikCell cell) => Solutions.UpdateWordLabelText(cell.Letter.Text);
+
+    public void RemoveTheCharFromTheTextLabel(SorvikCell cell) => Solutions.TrimTheLabelTextChar(cell);
 
     private void EndSwipe()
     {

@@ -93,9 +93,15 @@ public sealed partial class SorvikGamePlay_Tavi : Component
             Tutorial.DeHighlightTheWordOnGrid();
             GenerateNewLine();
         }
-        else if (IsPlayable && Pointer.Released && _currentLine is { } line)
+        else if (IsPlayable && Pointer.Released)
         {
-            Judge(line);
+            if (_currentLine is { } line)
+            {
+                Judge(line);
+            }
+
+            Grid.ResetTouchHandlers();
+            GameObject.Get<SorvikGameManager_Tavi>().ClearHintPowerUp();
         }
     }
 

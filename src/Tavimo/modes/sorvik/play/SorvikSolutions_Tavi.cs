@@ -15,11 +15,17 @@ public sealed class SorvikSolutions_Tavi : Component
     private readonly List<string> foundSolutionsList = [];
     private string[] m_SolutionStrings_Text = [];
 
+    // The letters of the swipe's label, kept apart from the label so that only its own last letter is taken back.
+    private string m_LastAddedChar = "";
+
     /// <summary>Null until the screen's first word search.</summary>
     public static SorvikSolutions_Tavi? SolutionsInstance { get; private set; }
 
     /// <summary>The words' codes, in the level's order.</summary>
     public string[] m_SolutionStrings { get; private set; } = [];
+
+    /// <summary>The name of the object that the puzzle furnishes, without the variant after its "_".</summary>
+    public string m_CurrentObjectName { get; private set; } = "";
 
     /// <summary>Which of them have been found in this puzzle.</summary>
     public bool[] solFoundIndexes { get; private set; } = [];
@@ -48,7 +54,8 @@ public sealed class SorvikSolutions_Tavi : Component
     public void SplitWordPositionAndOrientationMethod(SorvikLevel_Tavi level)
     {
         m_SolutionStrings = Array.ConvertAll(level.Words, code => SorvikAlphabet.CodeOf(Grid.Alphabet.Parse(code)));
-        m_SolutionStrings_Text = Array.ConvertAll(m_SolutionStrings, NumbersToIndex);
+        SaveTheWordsInString();
+        m_CurrentObjectName = level.PlainName;
         solFoundIndexes = new bool[m_SolutionStrings.Length];
         DisplayTheWordInTheBox();
         ResetWordLabelText();
@@ -92,15 +99,27 @@ public sealed class SorvikSolutions_Tavi : Component
     public void SetTheColorOfTheSolvedWordInDisplayBox() =>
         ListWords(word => foundSolutionsList.Contains(word) ? $"<color=black>{word}</color>" : Unfound(word));
 
-    public void UpdateWordLabelText(string letters)
+    /// <summary>Adds a letter to the swipe's label.</summary>
+    public void UpdateWordLabelText(string letter)
     {
-        wordUpdateLabelText.Text = letters;
-        var plate = wordUpdateLabelText.GameObject.Parent!;
-        plate.SetActive(letters != "");
-        plate.Rect.Size = plate.Rect.Size with { X = wordUpdateLabelText.PreferredSize.X + plate.Rect.Size.Y * 0.8f };
+        m_LastAddedChar += letter;
+        ShowLabel(wordUpdateLabelText.Text + letter);
     }
 
-    public void ResetWordLabelText() => UpdateWordLabelText("");
+    /// <summary>Takes a cell's letter off the end of the label, if it is the letter that was added last.</summary>
+    public void TrimTheLabelTextChar(SorvikCell cell)
+    {
+        var letter = cell.Letter.Text;
+        var label = wordUpdateLabelText.Text;
+        if (label != "" && letter != "" && m_LastAddedChar.EndsWith(letter, StringComparison.Ordinal)
+            && label.EndsWith(letter, StringComparison.Ordinal))
+        {
+            m_LastAddedChar = m_LastAddedChar[..^letter.Length];
+            ShowLabel(label[..^letter.Length]);
+        }
+    }
+
+    public void ResetWordLabelText() => ShowLabel("");
 
     public void ClearTheFoundSolutionsList() => foundSolutionsList.Clear();
 
@@ -112,6 +131,17 @@ public sealed class SorvikSolutions_Tavi : Component
     }
 
     protected override void OnWake() => SolutionsInstance = this;
+
+    /// <summary>Spells the words out from their codes, in the level's order.</summary>
+    private void SaveTheWordsInString() => m_SolutionStrings_Text = Array.ConvertAll(m_SolutionStrings, NumbersToIndex);
+
+    private void ShowLabel(string letters)
+    {
+        wordUpdateLabelText.Text = letters;
+        var plate = wordUpdateLabelText.GameObject.Parent!;
+        plate.SetActive(letters != "");
+        plate.Rect.Size = plate.Rect.Size with { X = wordUpdateLabelText.PreferredSize.X + plate.Rect.Size.Y * 0.8f };
+    }
 
     private static string Unfound(string word) =>
         TavimoVariables.CurrentWordDisplayBox == WordDisplayBoxEnum.RevealFullWord ? word : FirstLetterOfTheWord(word);

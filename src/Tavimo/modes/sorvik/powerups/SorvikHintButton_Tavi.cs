@@ -27,6 +27,9 @@ public sealed class SorvikHintButton_Tavi : Component
 
     private Vector3 defaultScaleUpValue;
 
+    // How far a press squeezes the button.
+    private Vector3 defaultScaleDownValue => defaultScaleUpValue - new Vector3(0.1f, 0.1f, 0);
+
     private SorvikGameManager_Tavi GameManager => GameObject.FindInParents<SorvikGameManager_Tavi>()!;
 
     private int FreeUses => GetHintChapterNumber(Language, Type, initialCount);
@@ -95,7 +98,7 @@ public sealed class SorvikHintButton_Tavi : Component
 
     private async Routine SqueezeAndUse()
     {
-        await GameObject.TweenScale(defaultScaleUpValue - new Vector3(0.1f, 0.1f, 0), SqueezeSeconds, Ease.InSine);
+        await GameObject.TweenScale(defaultScaleDownValue, SqueezeSeconds, Ease.InSine);
         await GameObject.TweenScale(defaultScaleUpValue, SqueezeSeconds, Ease.OutSine);
         var (free, coins) = (FreeUses, SDKDataHolder.GetPlayerCoins(Language));
         if (free > 0 && GameManager.Hint(Type))

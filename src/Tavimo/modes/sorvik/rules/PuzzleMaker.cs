@@ -53,10 +53,13 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
 
     public int[] AddWordTraps(int[] name) => Decoys.NearMiss(name, name.Length / 2, alphabet.Count, random);
 
+    /// <summary>The decoy: the name in small letters, with random letters put in random places of it.</summary>
+    public string ShuffleTheObjectNameString(string name) =>
+        Decoys.Scramble(name.ToLowerInvariant(), alphabet, rules.ReplacementsIn(name.Length), upper: false, random);
+
     private Placement? Place(SorvikLevel_Tavi level, int[][] words, int[] name)
     {
-        var decoyText = Decoys.Scramble(
-            level.PlainName.ToLowerInvariant(), alphabet, rules.ReplacementsIn(name.Length), upper: false, random);
+        var decoyText = ShuffleTheObjectNameString(level.PlainName);
         var decoy = alphabet.Spell(decoyText);
         if (words.Append(name).Any(answer => answer.SequenceEqual(decoy)))
         {
@@ -70,7 +73,9 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
         }
 
         var grid = new SorvikSolutionsNew_Tavi(random)
-            .CreateSorvik(level.Rows, level.Columns, words.Select(alphabet.TextOf), decoyText);
+            .CreateSorvik(
+                level.Rows, level.Columns, SorvikSolutionsNew_Tavi.ConvertWordsInNumbersToStringFormat(words, alphabet),
+                decoyText);
         return grid is null ? null : SorvikSolutionsNew_Tavi.GenerateGridFromSolutionsNew(grid, alphabet);
     }
 

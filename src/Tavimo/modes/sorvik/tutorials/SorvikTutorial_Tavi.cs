@@ -46,6 +46,9 @@ public sealed class SorvikTutorial_Tavi : Component
 
         // The intro's line has to stay until its word is found.
         higlightingTheHintWord = !IntroIsDue;
+
+        // The next press frees them all again, before a swipe can begin.
+        Grid.DisableNonTutorialWordLetters();
         TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_HintSfx, 0);
         return true;
     }

@@ -8,6 +8,10 @@ public sealed class SorvikSolutionsNew_Tavi(Random rand)
     private static readonly CellIndex[] Directions =
         [new(0, 1), new(1, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(-1, -1), new(1, -1)];
 
+    /// <summary>Spells out words that are given as letter numbers.</summary>
+    public static IEnumerable<string> ConvertWordsInNumbersToStringFormat(IEnumerable<int[]> words, SorvikAlphabet alphabet) =>
+        words.Select(alphabet.TextOf);
+
     /// <summary>The grid's letters as numbers. Its last entry is the decoy.</summary>
     public static Placement GenerateGridFromSolutionsNew(Grid grid, SorvikAlphabet alphabet)
     {
