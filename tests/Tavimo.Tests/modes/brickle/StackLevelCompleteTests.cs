@@ -46,7 +46,7 @@ public class StackLevelCompleteTests
     [InlineData(3, 30, false, LevelCompleteScreenEnum.ActivateChapters)]
     [InlineData(25, 60, false, LevelCompleteScreenEnum.ActivateChapters)]
     [InlineData(7, 40, true, LevelCompleteScreenEnum.ActivateChapters)]
-    [InlineData(12, 40, false, LevelCompleteScreenEnum.None)]
+    [InlineData(12, 40, false, LevelCompleteScreenEnum.ActivateChapters)]
     public void AChapterRewardIsPaidOnceOnContinueAndNotAtAllOnBack(
         int level, int reward, bool back, LevelCompleteScreenEnum meta) =>
         Fresh.RunEmpty(game =>
@@ -79,6 +79,29 @@ public class StackLevelCompleteTests
             Assert.False(game.Shows("view (chapter complete)"));
             Assert.False(game.Shows("view (level complete)"));
             Assert.Equal(balance + reward, BrickleProgression_Tavi.Balance);
+            Assert.NotNull(StackSolver.Level);
+        });
+
+    [Theory]
+    [InlineData(LevelCompleteScreenEnum.None)]
+    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle)]
+    [InlineData(LevelCompleteScreenEnum.ActivateThreeDMeta)]
+    public void WithoutTheChaptersRowAChaptersLastLevelEndsNoChapter(LevelCompleteScreenEnum meta) =>
+        Fresh.RunEmpty(game =>
+        {
+            SDKIDs.currentLevelScreenEnum = meta;
+            Stacks.Reach(12, "DOG/CAT", "CAT DOG");
+            Stacks.Launch(game);
+            Win(game);
+            game.Wait(7);
+            Assert.Equal(12, BrickleProgression_Tavi.CurrentLevelIndex);
+            Assert.Empty(Stage.All<BrickleChapterCompleteView_Tavi>());
+            Assert.False(game.Shows("chapter progression"));
+
+            game.Click("button (continue)");
+            game.Wait(8);
+            Assert.Empty(Stage.All<BrickleChapterCompleteView_Tavi>());
+            Assert.False(game.Shows("view (level complete)"));
             Assert.NotNull(StackSolver.Level);
         });
 

@@ -71,8 +71,11 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
 
     private static bool ShowsAdverts => SDKIDs.curntSelNonIntrusiveAdsNetwork != NonIntrusiveAdNetworks.NoAds;
 
-    /// <summary>The chapter's reward waits for this view's exit.</summary>
-    private bool ChapterEnded => advanced && m_ChapterProgressionElement.ChapterComplete;
+    /// <summary>
+    /// The chapter's reward waits for this view's exit. Only the chapters' meta shows the row, and only its row ends a
+    /// chapter: the jigsaw, the globe and no meta have none.
+    /// </summary>
+    private bool ChapterEnded => advanced && Chapters && m_ChapterProgressionElement.ChapterComplete;
 
     public override void OnViewLoaded(BrickleUIViewController_Tavi controller)
     {
