@@ -64,8 +64,9 @@ public static class Tweens
         image.GameObject.TweenFloat(() => image.FillAmount, fill => image.FillAmount = fill, to, seconds, ease);
 
     /// <summary>Springs out by <paramref name="strength"/> and wobbles back to the scale it had.</summary>
-    public static Tween PunchScale(this GameObject node, Vector3 strength, float seconds, int swings = 3) =>
-        node.Wobble(() => node.LocalScale, value => node.LocalScale = value, strength, seconds, swings);
+    public static Tween PunchScale(
+        this GameObject node, Vector3 strength, float seconds, int swings = 3, Ease ease = Ease.Linear) =>
+        node.Wobble(() => node.LocalScale, value => node.LocalScale = value, strength, seconds, swings, ease);
 
     public static Tween TweenFloat(
         this GameObject node, Func<float> get, Action<float> set, float to, float seconds, Ease ease = Easing.Default) =>
@@ -85,8 +86,9 @@ public static class Tweens
 
     // Adds an offset and takes it away again, so that two wobbles at once still end where the object began.
     private static Tween Wobble(
-        this GameObject node, Func<Vector3> get, Action<Vector3> set, Vector3 strength, float seconds, int swings) =>
-        new(node, seconds, Ease.Linear, () =>
+        this GameObject node, Func<Vector3> get, Action<Vector3> set, Vector3 strength, float seconds, int swings,
+        Ease ease) =>
+        new(node, seconds, ease, () =>
         {
             var offset = Vector3.Zero;
             return t =>

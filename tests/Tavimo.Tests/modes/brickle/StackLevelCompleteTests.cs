@@ -58,7 +58,7 @@ public class StackLevelCompleteTests
             Win(game);
             game.Wait(1.6f);
             Assert.Single(Stage.All<BrickleChapterCompleteView_Tavi>());
-            Assert.Equal($"+{reward}", game.Find("button (reward)/reward").Get<TextMesh>().Text);
+            Assert.Equal($"{reward}", game.Find("button (reward)/reward").Get<TextMesh>().Text);
             Assert.False(game.Shows("view (chapter complete)/frame/button (continue)"));
             game.Wait(4);
             if (back)

@@ -9,7 +9,7 @@ public class StackPartsTests
     [Fact]
     public void TheGridPlacesCellsAroundItsPivotAndRefusesBadOnes() => Fresh.RunEmpty(_ =>
     {
-        var grid = new BrickleGrid_Tavi { m_CellPrefab = BrickleBoard.Block, m_Area = default, m_BlockSides = default };
+        var grid = new BrickleGrid_Tavi { m_CellPrefab = BrickleBoard.Block, m_Area = default };
         Stage.Add(new GameObject("grid").With(grid));
         Assert.Throws<InvalidOperationException>(() => grid.Instantiate(grid.CellPrefab, 0, 0));
 
