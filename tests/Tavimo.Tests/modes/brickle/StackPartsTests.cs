@@ -15,6 +15,7 @@ public class StackPartsTests
 
         grid.CellSize = 0.5f;
         grid.GenerateGridFromGenerationData(Stacks.Records("DOG/CAT", "CAT DOG"), 6, 4);
+        Assert.Equal("CATDOG", string.Concat(grid.GridLookup.FetchAll().Select(cell => (char)(cell.Char + 'A' - 1))));
         Assert.Equal(new Vector3(-1.25f, -0.75f, 0), grid.Pivot());
         Assert.Equal(new Vector3(1.25f, 0.75f, 0), grid.PositionAt(5, 3));
         Assert.Equal("D./.A", Stacks.Picture(grid.BidrectionalNeighbors(BrickleGridCoordinate2D_Tavi.None), 2));
