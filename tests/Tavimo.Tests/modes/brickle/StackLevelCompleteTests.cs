@@ -106,6 +106,24 @@ public class StackLevelCompleteTests
         });
 
     [Fact]
+    public void TheMonumentShowsOverTheViewAndGoesWithIt() => Fresh.RunEmpty(game =>
+    {
+        SDKIDs.currentLevelScreenEnum = LevelCompleteScreenEnum.ActivateThreeDMeta;
+        Stacks.Reach(5, "DOG/CAT", "CAT DOG");
+        Stacks.Launch(game);
+        Win(game);
+        game.Wait(1);
+        var monument = game.Find("ThreeDMeta(Clone)");
+        Assert.Equal(new Vector3(0, 0, -60), monument.Position);
+        Assert.True(game.Shows("ThreeDMeta(Clone)/MetaCanvas/Model"));
+
+        game.Click("button (back)");
+        game.Wait(1);
+        Assert.True(monument.IsDestroyed);
+        Assert.True(game.Shows("view (menu)"));
+    });
+
+    [Fact]
     public void TheLastLevelCanBeStartedAgainAndEndsNoChapterTwice() => Fresh.RunEmpty(game =>
     {
         Stacks.Reach(26, "DOG/CAT", "CAT DOG");
