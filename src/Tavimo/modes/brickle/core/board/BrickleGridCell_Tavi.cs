@@ -72,7 +72,11 @@ public class BrickleGridCell_Tavi : BrickleRectGrid2DCell_Tavi, IBrickleLetter
         letter.LocalPosition = new Vector3(0, -(block * 0.5f - height * 0.5f), 0);
     }
 
-    public void SetAlpha(float alpha) => CellRenderer.Alpha = CharRenderer.Alpha = alpha;
+    public void SetAlpha(float alpha)
+    {
+        CellRenderer.SetAlpha(alpha);
+        CharRenderer.SetAlpha(alpha);
+    }
 
     protected override void OnWake()
     {
