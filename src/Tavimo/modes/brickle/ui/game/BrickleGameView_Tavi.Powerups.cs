@@ -130,8 +130,19 @@ public sealed partial class BrickleGameView_Tavi
         if (BrickleGameModeMain_Tavi.manualSuffle)
         {
             // The game's own shuffle costs nothing, and leaves a free offer standing.
-            BrickleGameModeMain_Tavi.checkForReShuffling = true;
-            BroadcastPowerupConsumptionEvent(button);
+            var offered = button.ConsumptionMode == PowerupConsumptionMode.Free;
+            button.ConsumptionMode = PowerupConsumptionMode.ThridPartyUse;
+            if (button.TryPay())
+            {
+                BroadcastPowerupConsumptionEvent(button);
+            }
+
+            if (offered)
+            {
+                button.ConsumptionMode = PowerupConsumptionMode.Free;
+                button.UpdateButtonMethodRendering();
+            }
+
             return;
         }
 
