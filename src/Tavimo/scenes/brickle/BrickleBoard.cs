@@ -6,8 +6,6 @@ namespace Tavimo.Scenes;
 public static class BrickleBoard
 {
     private const int BlockOrder = BrickleRoot.ViewOrder + 1;
-    private const float SmallestBlock = 72;
-    private const float LargestBlock = 150;
     private const float Rim = 16;
     private const float TrayWidth = BrickleLayout.BoardWidth + 2 * Rim;
 
@@ -23,8 +21,7 @@ public static class BrickleBoard
     public static GameObject Block() =>
         Kit.WorldSprite("cell", BricklePictures.Block, BlockOrder)
             .With(new BoxCollider())
-            .Child(new GameObject("face").At(0, 0.04f).Scaled(1.95f)
-                .Child(Kit.WorldSprite("char", null, BlockOrder + 1), out var letter))
+            .Child(Kit.WorldSprite("char", null, BlockOrder + 1), out var letter)
             .With(new BrickleGridCell_Tavi
             {
                 m_CharRenderer = letter.Get<SpriteView>(),
@@ -63,7 +60,6 @@ public static class BrickleBoard
                 m_CellPrefab = Block,
                 m_PivotVertical = 0,
                 m_Area = new Vector2(BrickleLayout.BoardWidth, layout.BoardHeight) * layout.Pixel,
-                m_BlockSides = (SmallestBlock * layout.Pixel, LargestBlock * layout.Pixel),
             })
             .Child(new GameObject("selected cells").With(new BrickleSelectedGridCells_Tavi()));
 

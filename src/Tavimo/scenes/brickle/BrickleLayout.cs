@@ -15,11 +15,14 @@ public sealed record BrickleLayout(Vector2 Foot, float Scale, float BoardHeight,
     public const float Floor = 206;
     public const float WindowHeight = 184;
 
-    /// <summary>Under the room in portrait and to its right in landscape, with the game screen's top bar.</summary>
+    /// <summary>
+    /// Under the room in portrait and to its right in landscape, with the game screen's top bar. In portrait the board
+    /// is just high enough for six rows of the least block.
+    /// </summary>
     public static BrickleLayout WithRoom => new(
         Theme.Pick(new Vector2(0, -960), new Vector2(470, -540)),
         Theme.Pick(1, 0.88f),
-        BoardHeight: 540,
+        BoardHeight: Theme.Pick(576, 540),
         HasTopBar: false,
         TavimoVariables.HomeSceneName);
 

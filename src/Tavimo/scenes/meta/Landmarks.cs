@@ -33,7 +33,7 @@ public static class Landmarks
         var bar = Kit.Bar("Progress", 640, 56, Theme.Amber);
         bar.FindChild("Fill")!.Get<Image>().FillAmount = progress;
         return new GameObject("ThreeDMeta").Child(Kit.Canvas("MetaCanvas", order: 0)
-            .Child(Kit.Card("Model", 760, 820).At(0, Theme.Pick(120, 40)).Scaled(Theme.Pick(1, 0.68f))
+            .Child(Kit.Card("Model", 760, 820).At(0, Theme.Pick(40, 0)).Scaled(Theme.Pick(0.9f, 0.62f))
                 .Child(Kit.Patch("Sky", 712, 660, 40, MetaKit.Daylight).At(0, 56).Child(picture.At(0, -16)))
                 .Child(MetaKit.Ribbon("Name", model.MonumentName, Theme.Teal, 560, 100).Pinned(Anchor.Top))
                 .Child(bar.At(0, -340))

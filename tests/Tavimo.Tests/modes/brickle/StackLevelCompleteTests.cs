@@ -46,7 +46,7 @@ public class StackLevelCompleteTests
     [InlineData(3, 30, false, LevelCompleteScreenEnum.ActivateChapters)]
     [InlineData(25, 60, false, LevelCompleteScreenEnum.ActivateChapters)]
     [InlineData(7, 40, true, LevelCompleteScreenEnum.ActivateChapters)]
-    [InlineData(12, 40, false, LevelCompleteScreenEnum.None)]
+    [InlineData(12, 40, false, LevelCompleteScreenEnum.ActivateChapters)]
     public void AChapterRewardIsPaidOnceOnContinueAndNotAtAllOnBack(
         int level, int reward, bool back, LevelCompleteScreenEnum meta) =>
         Fresh.RunEmpty(game =>
@@ -58,7 +58,7 @@ public class StackLevelCompleteTests
             Win(game);
             game.Wait(1.6f);
             Assert.Single(Stage.All<BrickleChapterCompleteView_Tavi>());
-            Assert.Equal($"+{reward}", game.Find("button (reward)/reward").Get<TextMesh>().Text);
+            Assert.Equal($"{reward}", game.Find("button (reward)/reward").Get<TextMesh>().Text);
             Assert.False(game.Shows("view (chapter complete)/frame/button (continue)"));
             game.Wait(4);
             if (back)
@@ -81,6 +81,47 @@ public class StackLevelCompleteTests
             Assert.Equal(balance + reward, BrickleProgression_Tavi.Balance);
             Assert.NotNull(StackSolver.Level);
         });
+
+    [Theory]
+    [InlineData(LevelCompleteScreenEnum.None)]
+    [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle)]
+    [InlineData(LevelCompleteScreenEnum.ActivateThreeDMeta)]
+    public void WithoutTheChaptersRowAChaptersLastLevelEndsNoChapter(LevelCompleteScreenEnum meta) =>
+        Fresh.RunEmpty(game =>
+        {
+            SDKIDs.currentLevelScreenEnum = meta;
+            Stacks.Reach(12, "DOG/CAT", "CAT DOG");
+            Stacks.Launch(game);
+            Win(game);
+            game.Wait(7);
+            Assert.Equal(12, BrickleProgression_Tavi.CurrentLevelIndex);
+            Assert.Empty(Stage.All<BrickleChapterCompleteView_Tavi>());
+            Assert.False(game.Shows("chapter progression"));
+
+            game.Click("button (continue)");
+            game.Wait(8);
+            Assert.Empty(Stage.All<BrickleChapterCompleteView_Tavi>());
+            Assert.False(game.Shows("view (level complete)"));
+            Assert.NotNull(StackSolver.Level);
+        });
+
+    [Fact]
+    public void TheMonumentShowsOverTheViewAndGoesWithIt() => Fresh.RunEmpty(game =>
+    {
+        SDKIDs.currentLevelScreenEnum = LevelCompleteScreenEnum.ActivateThreeDMeta;
+        Stacks.Reach(5, "DOG/CAT", "CAT DOG");
+        Stacks.Launch(game);
+        Win(game);
+        game.Wait(1);
+        var monument = game.Find("ThreeDMeta(Clone)");
+        Assert.Equal(new Vector3(0, 0, -60), monument.Position);
+        Assert.True(game.Shows("ThreeDMeta(Clone)/MetaCanvas/Model"));
+
+        game.Click("button (back)");
+        game.Wait(1);
+        Assert.True(monument.IsDestroyed);
+        Assert.True(game.Shows("view (menu)"));
+    });
 
     [Fact]
     public void TheLastLevelCanBeStartedAgainAndEndsNoChapterTwice() => Fresh.RunEmpty(game =>

@@ -9,12 +9,13 @@ public class StackPartsTests
     [Fact]
     public void TheGridPlacesCellsAroundItsPivotAndRefusesBadOnes() => Fresh.RunEmpty(_ =>
     {
-        var grid = new BrickleGrid_Tavi { m_CellPrefab = BrickleBoard.Block, m_Area = default, m_BlockSides = default };
+        var grid = new BrickleGrid_Tavi { m_CellPrefab = BrickleBoard.Block, m_Area = default };
         Stage.Add(new GameObject("grid").With(grid));
         Assert.Throws<InvalidOperationException>(() => grid.Instantiate(grid.CellPrefab, 0, 0));
 
         grid.CellSize = 0.5f;
         grid.GenerateGridFromGenerationData(Stacks.Records("DOG/CAT", "CAT DOG"), 6, 4);
+        Assert.Equal("CATDOG", string.Concat(grid.GridLookup.FetchAll().Select(cell => (char)(cell.Char + 'A' - 1))));
         Assert.Equal(new Vector3(-1.25f, -0.75f, 0), grid.Pivot());
         Assert.Equal(new Vector3(1.25f, 0.75f, 0), grid.PositionAt(5, 3));
         Assert.Equal("D./.A", Stacks.Picture(grid.BidrectionalNeighbors(BrickleGridCoordinate2D_Tavi.None), 2));

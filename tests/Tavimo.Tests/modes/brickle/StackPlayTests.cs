@@ -36,6 +36,44 @@ public class StackPlayTests
     });
 
     [Fact]
+    public void AFoundWordsBlocksFlyToItsPlaceInTheWindowAndSwitchOff() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(1, "DOG/CAT", "CAT DOG");
+        Stacks.Launch(game);
+        var blocks = Stacks.Level.Grid.GridLookup.FetchAll().Where(cell => cell.Owner == Stacks.Word("CAT")).ToList();
+        game.Swipe("CAT");
+        game.Wait(0.1f);
+        Assert.All(blocks, block => Assert.True(block.GameObject.ActiveSelf));
+        game.Wait(0.3f);
+        var place = Stacks.Level.GameView!.ProgressWindow.FetchWordCells(Stacks.Word("CAT"))![0].Parent!.Position.XY();
+        Assert.All(blocks, block =>
+        {
+            Assert.False(block.GameObject.ActiveSelf);
+            Assert.True(Vector2.Distance(place, block.GameObject.Position.XY()) < 0.001f);
+        });
+    });
+
+    [Theory]
+    [InlineData(1, false, 0.6f)]
+    [InlineData(9, false, 0.6f)]
+    [InlineData(26, false, 0.5f)]
+    [InlineData(26, true, 0.6f)]
+    public void BlocksAreSizedByTheirLevelAndKeepTheirSizeThroughAShuffle(int level, bool landscape, float side)
+    {
+        using var install = new Install { Landscape = landscape };
+        install.RunEmpty(game =>
+        {
+            Stacks.Reach(level);
+            Stacks.Launch(game);
+            Assert.Equal(side, Stacks.Level.Grid.WorldCellSize, 0.001f);
+            Assert.Equal(side, Stacks.Level.Grid.GridLookup.FetchAll()[0].CellRenderer.Bounds.Size.Y, 0.001f);
+            Stacks.Level.Shuffle();
+            game.Wait(1);
+            Assert.Equal(side, Stacks.Level.Grid.GridLookup.FetchAll()[0].CellRenderer.Bounds.Size.Y, 0.001f);
+        });
+    }
+
+    [Fact]
     public void AFoundWordNeitherMatchesAgainNorKeepsADeadStackAlive() => Fresh.RunEmpty(game =>
     {
         Stacks.Reach(1, "CAT./CATS", "CAT ACTS");
@@ -204,6 +242,21 @@ public class StackPlayTests
         game.Wait(2);
         Assert.Equal(4, Prefs.GetInt("BRK_SDATA_LEVEL_INDEX"));
     });
+
+    [Fact]
+    public void ATestersJumpToTheFirstLevelPlaysItWithoutTheTutorial() => Fresh.RunEmpty(
+        game =>
+        {
+            Stacks.Reach(2);
+            Prefs.SetInt("BRK_SDATA_FIRSTLAUNCH", 0);
+            Stacks.Launch(game);
+            Array.ForEach(["Previous", "Previous"], game.Click);
+            game.Wait(3);
+            Assert.Equal(0, BrickleProgression_Tavi.CurrentLevelIndex);
+            Assert.Equal(BrickleGameModeController_Tavi.MainMode, Stacks.Level.Identifier);
+            Assert.Empty(Stage.All<BrickleTutorialView_Tavi>());
+        },
+        "EnableTestModeButtonsForAllGames=true");
 
     [Fact]
     public void TestersCanJumpOverLevels() => Fresh.RunEmpty(

@@ -8,6 +8,7 @@ namespace Tavimo;
 public class BrickleGridCell_Tavi : BrickleRectGrid2DCell_Tavi, IBrickleLetter
 {
     private const float LetterShare = 0.5f * 0.85f;
+    private const int PunchVibrato = 10;
 
     public required SpriteView m_CharRenderer;
     public required Sprite m_SpriteSelected;
@@ -42,8 +43,8 @@ public class BrickleGridCell_Tavi : BrickleRectGrid2DCell_Tavi, IBrickleLetter
         {
             isShaking = true;
             var strength = new Vector3(BrickleAnimationVariables.GridCellSelectionPunchStrength);
-            GameObject.PunchScale(strength, BrickleAnimationVariables.GridCellSelectionPunchDuration, swings: 1)
-                .Then(() => isShaking = false);
+            const float seconds = BrickleAnimationVariables.GridCellSelectionPunchDuration;
+            GameObject.PunchScale(strength, seconds, Swings(seconds), Ease.OutBounce).Then(() => isShaking = false);
         }
     }
 
@@ -59,14 +60,30 @@ public class BrickleGridCell_Tavi : BrickleRectGrid2DCell_Tavi, IBrickleLetter
         ScaleToFitParent();
     }
 
-    public void ScaleToFitParent() =>
-        CharRenderer.GameObject.Scaled(CellRenderer.Size.Y / CharRenderer.Size.Y * LetterShare);
+    /// <summary>
+    /// Sizes the letter to the block and lowers it from the middle by the gap between their lower edges as they show,
+    /// which the block's own scale shrinks again: a small block's letter sits nearer its middle.
+    /// </summary>
+    public void ScaleToFitParent()
+    {
+        var letter = CharRenderer.GameObject.Scaled(CellRenderer.Size.Y / CharRenderer.Size.Y * LetterShare);
+        var shown = GameObject.WorldScale.Y;
+        var (block, height) = (CellRenderer.Size.Y * shown, CharRenderer.Size.Y * letter.LocalScale.Y * shown);
+        letter.LocalPosition = new Vector3(0, -(block * 0.5f - height * 0.5f), 0);
+    }
 
-    public void SetAlpha(float alpha) => CellRenderer.Alpha = CharRenderer.Alpha = alpha;
+    public void SetAlpha(float alpha)
+    {
+        CellRenderer.SetAlpha(alpha);
+        CharRenderer.SetAlpha(alpha);
+    }
 
     protected override void OnWake()
     {
         SpriteNormal = CellRenderer.Sprite;
         CharRenderer.Color = Color.Hex(BrickleVariables_Tavi.GameRenderingCharacterColor);
     }
+
+    // Vibrato counts swings a second, and a punch has at least two: out, and back through its size.
+    private static int Swings(float seconds) => Math.Max(2, (int)(PunchVibrato * seconds));
 }

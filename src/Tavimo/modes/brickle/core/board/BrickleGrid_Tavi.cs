@@ -13,11 +13,8 @@ public sealed class BrickleGrid_Tavi : BrickleRectGrid2D_Tavi<BrickleGridCell_Ta
 
     public required Template m_CellPrefab;
 
-    /// <summary>The room that the screen has for the blocks. The grid scales itself to it for each level.</summary>
+    /// <summary>The room that the screen has for the blocks, in world units.</summary>
     public required Vector2 m_Area;
-
-    /// <summary>The least and the greatest side of a block as it shows, in the units of the area.</summary>
-    public required (float Least, float Greatest) m_BlockSides;
 
     /// <summary>Raised just before the blocks are replaced by new ones.</summary>
     public event Action? Rebuilding;
@@ -47,8 +44,9 @@ public sealed class BrickleGrid_Tavi : BrickleRectGrid2D_Tavi<BrickleGridCell_Ta
     public void GenerateGridFromLevelData(BrickleLevelData_Tavi level)
     {
         CurrentLevelData = level;
-        CellSize = CellSizeFor(level);
-        FitIntoArea(level.Bounds);
+        CellSize = Math.Max(Math.Min(CellSizeFor(level), LargestFitting(level.Bounds)), SmallestCellSize);
+        var room = m_Area / CellSize + new Vector2(0.01f);
+        Capacity = new((int)room.X, (int)room.Y);
         GenerateGridFromGenerationData(level.LevelGenerationData, level.Bounds.X, level.Bounds.Y);
     }
 
@@ -58,12 +56,15 @@ public sealed class BrickleGrid_Tavi : BrickleRectGrid2D_Tavi<BrickleGridCell_Ta
         GridLookup.FetchAll().ForEach(cell => cell.GameObject.Destroy());
         (CellsHorizontal, CellsVertical) = (width, height);
         base.Init();
+
+        // Empty, so that the blocks keep the level's order in every walk over them.
+        GridLookup = new();
         foreach (var record in records)
         {
             AddBlock(record);
         }
 
-        _ = DropIn(GridLookup.FetchAll());
+        _ = DropIn([.. GridLookup.FetchAll().OrderBy(cell => cell.Coordinate.X).ThenBy(cell => cell.Coordinate.Y)]);
     }
 
     public void RefenerateGrid(IReadOnlyList<BrickleIntString_Tavi> remainingWords)
@@ -104,19 +105,16 @@ public sealed class BrickleGrid_Tavi : BrickleRectGrid2D_Tavi<BrickleGridCell_Ta
         var width = Math.Min(BrickleVariables_Tavi.GridTargetWidth, view.X);
         var height = Math.Min(target, view.Y) - (level.IsBoss() ? BossHeadroom : 0);
         var size = Math.Min(width / level.Bounds.X, height / level.Bounds.Y);
-        return Math.Clamp(size, SmallestCellSize, BrickleVariables_Tavi.GameRenderingGridCellSizeMax);
+        var clamped = Math.Clamp(
+            size, BrickleVariables_Tavi.GameRenderingGridCellSizeMin, BrickleVariables_Tavi.GameRenderingGridCellSizeMax);
+        return Math.Max(clamped, SmallestCellSize);
     }
 
-    private void FitIntoArea(BrickleGridCoordinate2D_Tavi bounds)
-    {
-        var fitting = Math.Min(m_Area.X / bounds.X, m_Area.Y / bounds.Y);
-        var side = Math.Clamp(fitting, m_BlockSides.Least, m_BlockSides.Greatest);
-        GameObject.Scaled(side / CellSize);
-
-        // A hair more, so that rounding does not cost the row or column that fits exactly.
-        var room = m_Area / side + new Vector2(0.01f);
-        Capacity = new((int)room.X, (int)room.Y);
-    }
+    // Under a room in portrait the board is lower than a stack of five rows at the size that the level asks for, and
+    // narrower than nine columns: such levels get smaller blocks, down to the least size, rather than blocks that stand
+    // beside the tray or are shuffled away at once. A stack still too tall at the least size meets the marker.
+    private float LargestFitting(BrickleGridCoordinate2D_Tavi bounds) =>
+        Math.Min(m_Area.X / bounds.X, m_Area.Y / bounds.Y);
 
     private void AddBlock(BrickleCellData_Tavi record)
     {

@@ -107,6 +107,8 @@ public sealed class BrickleGameModeIntro_Tavi : BrickleGameModeMain_Tavi
         view.SetImagePosition(place.X, place.Y, 0);
     }
 
+    // A dimmed screen with nothing on it would teach nothing: the tutorial points at a word that can be read, and after
+    // the first word at the next one.
     private void OpenTutorial()
     {
         TutorialView = BrickleUIViewController_Tavi.On(BrickleUIViewController_Tavi.TutorialCanvas)

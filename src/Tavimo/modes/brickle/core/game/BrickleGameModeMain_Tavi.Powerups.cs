@@ -1,6 +1,5 @@
 using Brickle.Core.Game.Powerup;
 using Brickle.Core.UI;
-using Tavimo;
 
 namespace Brickle.Core.Game;
 
@@ -37,6 +36,9 @@ public partial class BrickleGameModeMain_Tavi
     {
         CreatePowerup(new BrickleShufflePowerup_Tavi()).Perform();
         CellColliderEnablerMethod();
+
+        // The frames follow the new stack, so that none marks a word that can no longer be read.
+        UpdateSolvableWordsHighlight();
     }
 
     public virtual BricklePowerup_Tavi CreatePowerup(BricklePowerup_Tavi powerup)
@@ -46,12 +48,7 @@ public partial class BrickleGameModeMain_Tavi
         return powerup;
     }
 
-    public virtual void Shuffle()
-    {
-        TVMSoundsMasterScript.SetAndPlayAudioClip_UsingAudioSource2(TVMSoundsMasterScript.m_ShuffleSfx, 0);
-        Grid.RefenerateGrid(WordsRemaining);
-        UpdateSolvableWordsHighlight();
-    }
+    public virtual void Shuffle() => Grid.RefenerateGrid(WordsRemaining);
 
     /// <summary>Goes by where the blocks will rest: on their way down they all pass the marker.</summary>
     public void Letters_Colliders_Method()

@@ -10,7 +10,6 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
 {
     private const float RevealDelay = 0.2f;
     private const float LevelCheckDelay = 0.5f;
-    private const float FlownScale = 0.4f;
 
     private BrickleTitleView_Tavi? titleView;
     private int wordsInFlight;
@@ -111,10 +110,14 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
     public virtual void OnWordSolved(BrickleIntString_Tavi word, IEnumerable<BrickleGridCell_Tavi> wordCells)
     {
         TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_CorrectWordSfx, 0);
-        var slots = GameView!.ProgressWindow.FetchWordCells(word) ?? [];
-        foreach (var (cell, slot) in wordCells.Zip(slots))
+        if (GameView!.ProgressWindow.FetchWordCells(word) is [var first, ..])
         {
-            LerpPosition(cell, slot);
+            var container = first.Parent!;
+            Log.Info($"Animation Name : {container.Name}");
+            foreach (var cell in wordCells)
+            {
+                LerpPosition(cell, container);
+            }
         }
 
         _ = RevealThenCheck(word);
@@ -160,7 +163,8 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
 
     public void RootObjValue(bool shown) => rootGameObj.SetActive(shown);
 
-    private void LerpPosition(BrickleGridCell_Tavi cell, GameObject slot)
+    /// <summary>Flies a found block to its word's place in the window, where it switches off.</summary>
+    private void LerpPosition(BrickleGridCell_Tavi cell, GameObject container)
     {
         const float seconds = BrickleAnimationVariables.GridCellMoveSpeed;
         var block = cell.GameObject;
@@ -170,10 +174,9 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
 
         // Out of the tray, whose edges would cut it off on its way.
         block.SetParent(GameObject);
-        block.TweenScale(block.LocalScale.X * FlownScale, seconds, Ease.Linear);
         block.Get<BrickleCellAnimator>()
-            .MoveTo(GameObject.ToLocal(slot.Position.XY()).WithZ(), seconds, Ease.Linear)
-            .Then(block.Destroy);
+            .MoveTo(GameObject.ToLocal(container.Position.XY()).WithZ(), seconds, Ease.Linear)
+            .Then(() => block.SetActive(false));
     }
 
     private async Routine RevealThenCheck(BrickleIntString_Tavi word)

@@ -17,6 +17,9 @@ public sealed class BrickleLevelGenerator_Tavi(
 
     public BrickleLevelGeneratorGridLookup_Tavi GridLookup { get; private set; } = new();
 
+    /// <summary>The probes since the last one that found room; both searches count on it.</summary>
+    public int Iterations { get; private set; }
+
     public List<BrickleCellData_Tavi> GenerateLevel(IReadOnlyList<BrickleIntString_Tavi> words)
     {
         var start = Bounds;
@@ -36,7 +39,7 @@ public sealed class BrickleLevelGenerator_Tavi(
 
     private bool TryToStack(IReadOnlyList<BrickleIntString_Tavi> words)
     {
-        GridLookup = new();
+        (GridLookup, Iterations) = (new(), 0);
         if (!words.Shuffle_Brickle(random).All(TryToPlace))
         {
             return false;
@@ -73,11 +76,12 @@ public sealed class BrickleLevelGenerator_Tavi(
     /// <summary>The top of a random one of the first columns, unless every probe hits a letter.</summary>
     private BrickleGridCoordinate2D_Tavi? Probe(int columns)
     {
-        for (var probe = 0; probe < MostProbes; probe++)
+        for (; Iterations < MostProbes; Iterations++)
         {
             var place = new BrickleGridCoordinate2D_Tavi(random.Next(Math.Max(columns, 0)), random.Next(Bounds.Y));
             if (!GridLookup.TryFetch(place))
             {
+                Iterations = 0;
                 return ResolveCoordinateVertically(place);
             }
         }

@@ -44,7 +44,7 @@ public sealed class BrickleChapterCompleteView_Tavi : BrickleUIView_Tavi
         var chapter = BrickleChapter.Of(BrickleVariables_Tavi.LevelChapterDefinition[chapterIndex]);
         (RewardMin, RewardMax) = (chapter.RewardMin, chapter.RewardMax);
         ChapterReward = RewardMin;
-        m_ChapterRewardDefaultLabel.Text = $"+{RewardMin}";
+        m_ChapterRewardDefaultLabel.Text = $"{RewardMin}";
         m_ChapterTitleLabel.Text = string.Format(
             TavimoLanguageScript.Instance.GetTextAccordingToLanguage("STACKS_CHAPTER_TXT"), chapterIndex + 1);
         m_BalanceLabel.Text = $"{BrickleProgression_Tavi.Balance}";

@@ -56,7 +56,7 @@ public sealed partial class BrickleLevelCompleteView_Tavi
         final.SetActive(true);
         final.TweenScale(1, RevealSeconds, Ease.OutBack).Then(() =>
         {
-            if (SDKDataHolder.NumberOfPiecesCollectedTillNow > 0)
+            if (SDKDataHolder.NumberOfPiecesCollectedTillNow > 1)
             {
                 script.enableUnlockedPiecesTillNow();
             }

@@ -16,6 +16,9 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
 
     private const float SlideSeconds = 0.75f;
     private const float ContinueDelay = 1.5f;
+    private const string ThreeDMetaLayer = "three_d_meta";
+    private const float ThreeDMetaXpY = -360;
+    private static readonly Vector3 ThreeDMetaPlace = new(0, 0, -60);
 
     public required TextMesh m_BalanceText;
     public required TextMesh rewardingAdButtonText;
@@ -71,8 +74,11 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
 
     private static bool ShowsAdverts => SDKIDs.curntSelNonIntrusiveAdsNetwork != NonIntrusiveAdNetworks.NoAds;
 
-    /// <summary>The chapter's reward waits for this view's exit.</summary>
-    private bool ChapterEnded => advanced && m_ChapterProgressionElement.ChapterComplete;
+    /// <summary>
+    /// The chapter's reward waits for this view's exit. Only the chapters' meta shows the row, and only its row ends a
+    /// chapter: the jigsaw, the globe and no meta have none.
+    /// </summary>
+    private bool ChapterEnded => advanced && Chapters && m_ChapterProgressionElement.ChapterComplete;
 
     public override void OnViewLoaded(BrickleUIViewController_Tavi controller)
     {
@@ -105,7 +111,7 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
             case LevelCompleteScreenEnum.ActivateThreeDMeta:
                 fillBarGameObj.SetActive(false);
                 chapterProgression.SetActive(false);
-                threeDmethaGameObj = PopUpManager.Instance?.ThreeDMetaPuzzlePrefabRef?.Spawn(m_middlePanel);
+                threeDmethaGameObj = ShowThreeDMeta();
                 ShowBalance();
                 m_ContinueButton.GameObject.SetActive(false);
                 DelayedAction(0, OnContinueButtonReady);
@@ -134,6 +140,11 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
             {
                 XPSystem_Brickle.SetActive(false);
                 XPSystem_Brickle.At(58, -1080);
+            }
+            else
+            {
+                // Between the monument and Continue, where the monument, drawn over the view, leaves it in sight.
+                XPSystem_Brickle.At(0, ThreeDMetaXpY);
             }
         }
     }
@@ -164,6 +175,7 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         }
 
         Close();
+        ViewController.threeDMeta_popup?.Destroy();
         ViewController.CreateView<BrickleMenuView_Tavi>();
     }
 
@@ -342,6 +354,27 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
         {
             Adverts.HideNonIntrusiveAds();
         }
+    }
+
+    /// <summary>
+    /// The monument stands apart from the view, and is drawn after everything that the game's camera shows, as if
+    /// through a camera of its own in front of it. Continue and Back take it away.
+    /// </summary>
+    private static GameObject? ShowThreeDMeta()
+    {
+        if (PopUpManager.Instance?.ThreeDMetaPuzzlePrefabRef is not { } template)
+        {
+            return null;
+        }
+
+        var scene = template.Spawn();
+        scene.Position = ThreeDMetaPlace;
+        if (scene.FindInChildren<Canvas>() is { } canvas)
+        {
+            (canvas.SortingLayer, canvas.SortingOrder) = (ThreeDMetaLayer, 0);
+        }
+
+        return scene;
     }
 
     private void ShowBalance() => m_BalanceText.Text = $"{BrickleProgression_Tavi.Balance}";

@@ -23,9 +23,11 @@ public sealed record BrickleLevelJump(GameObject Button, GameObject PlusButton, 
 
         var target = BrickleProgression_Tavi.CurrentLevelIndex + direction * levels;
         BrickleProgression_Tavi.SetCurrentLevel(target);
-        if (BrickleProgression_Tavi.CurrentLevelIndex == target)
+        // In the level's own mode: a tester who jumps to the first level skips its tutorial.
+        if (BrickleProgression_Tavi.CurrentLevelIndex == target && BrickleGameModeController_Tavi.Instance is { } modes)
         {
-            BrickleGameModeController_Tavi.Instance?.LaunchCurrentLevel();
+            var level = BrickleProgression_Tavi.CurrentLevel;
+            modes.CreateGameMode(BrickleGameModeController_Tavi.ModeFor(level)).SetLevel(level);
         }
     }
 }

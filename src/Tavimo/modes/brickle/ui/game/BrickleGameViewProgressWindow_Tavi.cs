@@ -21,6 +21,9 @@ public sealed partial class BrickleGameViewProgressWindow_Tavi : Component
 
     public BrickleFlowLayout FlowLayout => GameObject.Get<BrickleFlowLayout>();
 
+    /// <summary>The letters of the level's language, loaded on first use.</summary>
+    public BrickleSpriteCollection SpriteCollectionLetters => field ??= BrickleSpriteCollection.Letters;
+
     public void Populate(BrickleIntString_Tavi[] words)
     {
         var units = words.Sum(word => word.Length) + words.Length - 1;
@@ -106,7 +109,7 @@ public sealed partial class BrickleGameViewProgressWindow_Tavi : Component
     private GameObject Cell(int letter) =>
         new GameObject($"cell [{letter}]").Sized(m_CellSize, m_CellSize).With(Picture(m_CellSpriteHidden, Color.White))
             .Child(new GameObject($"char [{letter}]").Stretched().Inactive().With(Picture(
-                BrickleSpriteCollection.Letters.Fetch(letter - 1),
+                SpriteCollectionLetters.Fetch(letter - 1),
                 Color.Hex(BrickleVariables_Tavi.GameRenderingCharacterColor))));
 
     private void Uncover(GameObject cell)

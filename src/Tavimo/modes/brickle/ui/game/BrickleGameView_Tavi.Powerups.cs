@@ -1,4 +1,5 @@
 using Brickle.Core.Game;
+using Brickle.Core.Game.Powerup;
 using Brickle.Data;
 using Brickle.UI;
 using Tavimo;
@@ -19,6 +20,9 @@ public sealed partial class BrickleGameView_Tavi
     public required BricklePoweupupCurrencyMethodRenderingController_Tavi m_PoweupupMethodRenderingControllerShuffle;
 
     private bool hasFadedIn;
+
+    /// <summary>Which power-up each button pays for. The buttons are entered once the view has faded in.</summary>
+    public Dictionary<BricklePoweupupCurrencyMethodRenderingController_Tavi, Type> PowerupEventLookup { get; } = [];
 
     // Each is raised after its power-up has been paid for.
     public event BrickleUIViewEvent? OnPowerupButtonHintPress;
@@ -53,7 +57,7 @@ public sealed partial class BrickleGameView_Tavi
         }
         else if (!ViewController.isBrickleViewInstanceActive)
         {
-            ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerHint, OnPowerupButtonHintPress);
+            ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerHint);
         }
     }
 
@@ -61,17 +65,17 @@ public sealed partial class BrickleGameView_Tavi
     {
         if (!ViewController.isBrickleViewInstanceActive)
         {
-            ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerTip, OnPowerupButtonTipPress);
+            ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerTip);
         }
     }
 
     public void UIEvent_OnPowerupButtonRocketTipPress() =>
-        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerRocketTip, OnPowerupButtonRocketTipPress);
+        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerRocketTip);
 
     /// <summary>Whatever it pays, a shuffle opens the hint and tip buttons.</summary>
     public void UIEvent_OnPowerupButtonShufflePress()
     {
-        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerShuffle, OnPowerupButtonShufflePress);
+        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerShuffle);
         ViewController.isBrickleViewInstanceActive = false;
     }
 
@@ -87,6 +91,10 @@ public sealed partial class BrickleGameView_Tavi
     private void OnTransitionComplete()
     {
         hasFadedIn = true;
+        PowerupEventLookup[m_PoweupupMethodRenderingControllerHint] = typeof(BrickleHintPowerup_Tavi);
+        PowerupEventLookup[m_PoweupupMethodRenderingControllerTip] = typeof(BrickleTipPowerup_Tavi);
+        PowerupEventLookup[m_PoweupupMethodRenderingControllerRocketTip] = typeof(BrickleRocketTipPowerup_Tavi);
+        PowerupEventLookup[m_PoweupupMethodRenderingControllerShuffle] = typeof(BrickleShufflePowerup_Tavi);
         if (UnlockedPowerup is not { } offered || IsLevelOver)
         {
             return;
@@ -112,8 +120,7 @@ public sealed partial class BrickleGameView_Tavi
         BrickleInput_Tavi.Current?.Enabled = true;
     }
 
-    private void ProcessPowerupMethodConsumption(
-        BricklePoweupupCurrencyMethodRenderingController_Tavi button, BrickleUIViewEvent? use)
+    private void ProcessPowerupMethodConsumption(BricklePoweupupCurrencyMethodRenderingController_Tavi button)
     {
         if (!hasFadedIn || IsLevelOver)
         {
@@ -123,18 +130,50 @@ public sealed partial class BrickleGameView_Tavi
         if (BrickleGameModeMain_Tavi.manualSuffle)
         {
             // The game's own shuffle costs nothing, and leaves a free offer standing.
-            BrickleGameModeMain_Tavi.checkForReShuffling = true;
-            BroadcastUIViewEvent(use);
+            var offered = button.ConsumptionMode == PowerupConsumptionMode.Free;
+            button.ConsumptionMode = PowerupConsumptionMode.ThridPartyUse;
+            if (button.TryPay())
+            {
+                BroadcastPowerupConsumptionEvent(button);
+            }
+
+            if (offered)
+            {
+                button.ConsumptionMode = PowerupConsumptionMode.Free;
+                button.UpdateButtonMethodRendering();
+            }
+
             return;
         }
 
         if (button.TryPay())
         {
-            BroadcastUIViewEvent(use);
+            BroadcastPowerupConsumptionEvent(button);
         }
 
         CloseFreeOffer();
         UpdateBalanceRenderer();
         Array.ForEach(Powerups, powerup => powerup.Button.UpdateButtonMethodRendering());
+    }
+
+    /// <summary>Raises the event of the power-up that the button has just paid for.</summary>
+    private void BroadcastPowerupConsumptionEvent(BricklePoweupupCurrencyMethodRenderingController_Tavi button)
+    {
+        var use = PowerupEventLookup.GetValueOrDefault(button) switch
+        {
+            { } type when type == typeof(BrickleHintPowerup_Tavi) => OnPowerupButtonHintPress,
+            { } type when type == typeof(BrickleTipPowerup_Tavi) => OnPowerupButtonTipPress,
+            { } type when type == typeof(BrickleShufflePowerup_Tavi) => OnPowerupButtonShufflePress,
+            { } type when type == typeof(BrickleRocketTipPowerup_Tavi) => OnPowerupButtonRocketTipPress,
+            _ => null,
+        };
+        if (use is null)
+        {
+            Log.Info("[error] no powerupEvent found");
+        }
+        else
+        {
+            BroadcastUIViewEvent(use);
+        }
     }
 }

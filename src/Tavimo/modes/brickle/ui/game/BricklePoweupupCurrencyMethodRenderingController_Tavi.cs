@@ -1,3 +1,4 @@
+using Brickle.Core.Game;
 using Brickle.Data;
 using Tavimo;
 
@@ -45,7 +46,7 @@ public sealed class BricklePoweupupCurrencyMethodRenderingController_Tavi : Comp
         m_LockedRenderer.SetActive(Locked);
         var priced = isThisRocketPowerUp
             || (!Locked && SDKIDs.currentSelectedButtonType == HintButtonsTypeEnum.NormalVersion);
-        if (priced && ConsumptionMode != PowerupConsumptionMode.Free)
+        if (priced && ConsumptionMode is not (PowerupConsumptionMode.Free or PowerupConsumptionMode.ThridPartyUse))
         {
             ConsumptionMode = isThisRocketPowerUp || PowerupModel.Quantity > 0 ? PowerupConsumptionMode.Quantity
                 : BrickleProgression_Tavi.Balance >= PowerupModel.Cost ? PowerupConsumptionMode.Currency
@@ -74,6 +75,11 @@ public sealed class BricklePoweupupCurrencyMethodRenderingController_Tavi : Comp
                 return true;
             case PowerupConsumptionMode.Currency:
                 return BrickleProgression_Tavi.TryWithdrawCoins(PowerupModel.Cost);
+            case PowerupConsumptionMode.ThridPartyUse:
+                BrickleGameModeMain_Tavi.checkForReShuffling = true;
+                ConsumptionMode = PowerupConsumptionMode.Quantity;
+                UpdateButtonMethodRendering();
+                return true;
             default:
                 return isThisRocketPowerUp;
         }

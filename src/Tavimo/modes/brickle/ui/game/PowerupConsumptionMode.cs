@@ -9,4 +9,7 @@ public enum PowerupConsumptionMode
     /// <summary>It would take a video, and none is on offer.</summary>
     Rewarded,
     Free,
+
+    /// <summary>The game presses the button itself: it costs nothing, and the stack is looked at again.</summary>
+    ThridPartyUse,
 }

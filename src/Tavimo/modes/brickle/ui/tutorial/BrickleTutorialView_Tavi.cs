@@ -54,6 +54,7 @@ public sealed class BrickleTutorialView_Tavi : BrickleUIView_Tavi
     public void Reset()
     {
         Tween.Kill(DT_ID_BRK_CURSOR);
+        TutorialCursorImageRenderer?.Color = Color.White;
         TutorialCursorImageRenderer?.Enabled = false;
         TutorialTextImageRenderer?.GameObject.SetActive(false);
         SetHighlightSize(0, 0);
@@ -67,8 +68,16 @@ public sealed class BrickleTutorialView_Tavi : BrickleUIView_Tavi
         {
             (hand.Position, cursor.Color, cursor.Enabled) = (from, Color.White, true);
             await hand.TweenPosition(to, BrickleVariables_Tavi.TutorialAnimationCursorSpeed).WithId(DT_ID_BRK_CURSOR);
-            await cursor.TweenAlpha(0, CursorFadeSeconds).WithId(DT_ID_BRK_CURSOR);
+            await FadeToClearBlack(cursor).WithId(DT_ID_BRK_CURSOR);
             await cursor.TweenAlpha(0, BrickleVariables_Tavi.TutorialAnimationCursorInterval).WithId(DT_ID_BRK_CURSOR);
         }
+    }
+
+    private static Tween FadeToClearBlack(Image cursor)
+    {
+        var from = cursor.Color;
+        return Tween.Value(
+            cursor.GameObject, 0, 1, CursorFadeSeconds, Easing.Default,
+            t => cursor.Color = Color.Lerp(from, new Color(0, 0, 0, 0), t));
     }
 }
