@@ -152,7 +152,8 @@ public class CaptureTheObject : Component
         var path = Path.Combine(folder, name);
         for (var copy = 1; File.Exists(path); copy++)
         {
-            path = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(name)} ({copy}){Path.GetExtension(name)}");
+            var numbered = string.Format("{0} ({1})", Path.GetFileNameWithoutExtension(name), copy);
+            path = Path.Combine(folder, numbered + Path.GetExtension(name));
         }
 
         return path;

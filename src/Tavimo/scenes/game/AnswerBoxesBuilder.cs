@@ -33,10 +33,10 @@ public static class AnswerBoxesBuilder
     /// <summary>The circle's row. The root carries the <see cref="WordBoxScript"/>.</summary>
     public static GameObject Build() =>
         new GameObject("AnswerBoxes")
-            .At(Theme.Pick(0, 4.5f), Theme.Pick(-0.45f, 2.15f))
+            .At(Theme.Pick(0, 4.6f), Theme.Pick(-0.45f, 2.15f))
             .Scaled(CircleRowScale)
             .Child(new GameObject("Boxes"), out var boxes)
-            .Child(FillBars(CircleBoxScale).At(Theme.Pick(0, -0.1f), FillBarsY * CircleBoxScale))
+            .Child(FillBars(CircleBoxScale).At(0, FillBarsY * CircleBoxScale))
             .With(new BonusWordBoxScript())
             .WritingInto(boxes, 2 * Slots, CentredSlots, boxScale: CircleBoxScale);
 

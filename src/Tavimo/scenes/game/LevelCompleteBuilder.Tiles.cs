@@ -54,7 +54,7 @@ public static partial class LevelCompleteBuilder
             });
 
     private static TVMSpriteAtlasClass FromArt(string name) =>
-        new() { m_SpriteAtlasRef = Art, m_SpriteName = name };
+        new TVMSpriteAtlasClass { m_SpriteAtlasRef = Art, m_SpriteName = name };
 
     private static GameObject TileLayer(string name, int order) =>
         Kit.WorldCanvas(name, 860, 800, order).Scaled(1 / Sprite.DefaultPixelsPerUnit);
