@@ -9,6 +9,12 @@ public static class Renderer
     private static readonly Color Letterbox = Color.Hex("#1d3557");
     private static readonly ScreenPainter Painter = new();
 
+    /// <summary>
+    /// Whether captures blend their colours in linear light. The screen always blends them as they are encoded, in
+    /// gamma space, and so do captures unless this is set.
+    /// </summary>
+    public static bool CapturesInLinearLight { get; set; }
+
     /// <summary>Letters up to so many pixels tall are drawn from small pictures; larger ones as shapes.</summary>
     private const float LargestCutLetters = 128;
     private static Box _lastArea;
@@ -40,10 +46,19 @@ public static class Renderer
     /// <summary>Lets go of what is kept from earlier frames, as before the surface they were drawn for goes.</summary>
     public static void Forget() => Backdrop.Drop();
 
-    /// <summary>What a camera sees, without overlay canvases, over a colour that may be clear.</summary>
-    public static SKBitmap Capture(Camera camera, int width, int height, Color background)
+    /// <summary>
+    /// What a camera sees, without overlay canvases, over a colour that may be clear; with <paramref name="floats"/>,
+    /// in float pixels. Its colour space is linear when <see cref="CapturesInLinearLight"/> is set.
+    /// </summary>
+    public static SKBitmap Capture(Camera camera, int width, int height, Color background, bool floats = false)
     {
-        var bitmap = new SKBitmap(width, height);
+        var linear = CapturesInLinearLight;
+        var bitmap = new SKBitmap(new SKImageInfo(
+            width,
+            height,
+            floats ? SKColorType.RgbaF32 : SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul,
+            linear ? SKColorSpace.CreateSrgbLinear() : null));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background.ToSkia());
         var worldToPixels = camera.WorldTo(new Box(Vector2.Zero, new Vector2(width, height)));

@@ -12,7 +12,7 @@ public sealed class CircleRig
         _game = game;
         Scene.Register(nameof(CircleRig), () =>
         [
-            Kit.MainCamera(),
+            Kit.MainCamera().With(new CameraScript()),
             Kit.Canvas("Sky", order: -100).Child(Kit.Picture("Sky", Shapes.Sky).Stretched()),
             PointerInputBuilder.Build(),
             CircleBuilder.Build(),

@@ -17,9 +17,13 @@ public sealed class CameraScript : Component
     /// <summary>The visible height in world units.</summary>
     public float ScreenHeight => 2 * mainCam.HalfHeight;
 
-    public float ScreenWidth => ScreenHeight * Screen.Width / Screen.Height;
+    /// <summary>The visible width in world units, for the screen's size when the camera was measured.</summary>
+    public float ScreenWidth => ScreenHeight / screenHeight * screenWidth;
 
-    protected override void OnWake() => mainCam = Camera.Main;
+    private float screenHeight = Screen.Height;
+    private float screenWidth = Screen.Width;
+
+    protected override void OnWake() => (mainCam, screenHeight, screenWidth) = (Camera.Main, Screen.Height, Screen.Width);
 
     protected override void OnFirstFrame()
     {

@@ -10,6 +10,9 @@ public class CaptureTheObject : Component
     public int CaptureWidth = 512;
     public int CaptureHeight = 512;
 
+    /// <summary>Draws in float pixels, so that linear colours keep their dark shades until they are encoded.</summary>
+    public bool CaptureHDR = true;
+
     /// <summary>Leaves the background clear, in every format that can.</summary>
     public bool CaptureTransparent = true;
 
@@ -50,9 +53,7 @@ public class CaptureTheObject : Component
         FinishWriting();
         var folder = Directory.CreateDirectory(InDataFolder(CapturePath)).FullName;
         var path = FreePath(folder, FileName());
-        var transparent = CaptureTransparent && CaptureExtension != Extension.JPG;
-        var background = transparent ? Color.Clear : CaptureCamera.Background;
-        var picture = Renderer.Capture(CaptureCamera, CaptureWidth, CaptureHeight, background);
+        var picture = Render();
         var (format, flags) = (CaptureExtension, CaptureEXRFlags);
         var saved = $"Screenshot '{Path.GetFileName(path)}' saved to '{CapturePath}'";
         if (WritesAway)
@@ -99,23 +100,51 @@ public class CaptureTheObject : Component
     }
 
     /// <summary>Writes under a passing name first, so that no one finds the file half written.</summary>
-    private Exception? Write(SKBitmap picture, Extension format, ExrFlags flags, string path)
+    private Exception? Write(CapturedPixels picture, Extension format, ExrFlags flags, string path)
     {
-        using (picture)
+        var part = path + ".part";
+        try
         {
-            var part = path + ".part";
-            try
-            {
-                File.WriteAllBytes(part, Encode(picture, format, flags));
-                File.Move(part, path, overwrite: true);
-                CaptureLast = path;
-                return null;
-            }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-            {
-                return fault;
-            }
+            File.WriteAllBytes(part, Encode(picture, format, flags));
+            File.Move(part, path, overwrite: true);
+            CaptureLast = path;
+            return null;
         }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return fault;
+        }
+    }
+
+    /// <summary>What the camera sees, with its colours encoded as the file's format holds them.</summary>
+    private CapturedPixels Render()
+    {
+        var floats = CaptureHDR || CaptureExtension == Extension.EXR;
+        var transparent = CaptureTransparent && CaptureExtension != Extension.JPG;
+
+        // A camera that the screen shows has its ground under everything it draws, as on the screen; what of it is
+        // see-through is found by drawing it on black and on white.
+        var picture = transparent && !CaptureCamera.ForCapturesOnly
+            ? CapturedPixels.FromGrounds(RenderOn(Color.Black, floats), RenderOn(Color.White, floats))
+            : RenderOn(transparent ? Color.Clear : CaptureCamera.Background, floats);
+
+        var exr = CaptureExtension == Extension.EXR;
+        if (Renderer.CapturesInLinearLight && !exr && CaptureHDR)
+        {
+            picture.LinearToGamma();
+        }
+        else if (!Renderer.CapturesInLinearLight && exr)
+        {
+            picture.GammaToLinear();
+        }
+
+        return picture;
+    }
+
+    private CapturedPixels RenderOn(Color ground, bool floats)
+    {
+        using var drawn = Renderer.Capture(CaptureCamera, CaptureWidth, CaptureHeight, ground, floats);
+        return CapturedPixels.Of(drawn);
     }
 
     private static string FreePath(string folder, string name)
@@ -123,7 +152,8 @@ public class CaptureTheObject : Component
         var path = Path.Combine(folder, name);
         for (var copy = 1; File.Exists(path); copy++)
         {
-            path = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(name)} ({copy}){Path.GetExtension(name)}");
+            var numbered = string.Format("{0} ({1})", Path.GetFileNameWithoutExtension(name), copy);
+            path = Path.Combine(folder, numbered + Path.GetExtension(name));
         }
 
         return path;
@@ -136,16 +166,20 @@ public class CaptureTheObject : Component
         return name.EndsWith(extension, StringComparison.OrdinalIgnoreCase) ? name : name + extension;
     }
 
-    private static byte[] Encode(SKBitmap picture, Extension format, ExrFlags flags)
+    private static byte[] Encode(CapturedPixels picture, Extension format, ExrFlags flags)
     {
+        if (format == Extension.EXR)
+        {
+            return ExrWriter.Encode(picture, flags);
+        }
+
+        using var bytes = picture.ToBytes();
         switch (format)
         {
-            case Extension.EXR:
-                return ExrWriter.Encode(picture, flags);
             case Extension.TGA:
-                return TgaWriter.Encode(picture);
+                return TgaWriter.Encode(bytes);
             case Extension.JPG:
-                using (var data = picture.Encode(SKEncodedImageFormat.Jpeg, 90))
+                using (var data = bytes.Encode(SKEncodedImageFormat.Jpeg, 90))
                 {
                     return data.ToArray();
                 }
@@ -153,7 +187,7 @@ public class CaptureTheObject : Component
             default:
                 // Packed lightly, as a room is captured in the middle of its celebration: the same pixels, written in
                 // a few milliseconds rather than a couple of frames.
-                using (var pixels = picture.PeekPixels())
+                using (var pixels = bytes.PeekPixels())
                 using (var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!)
                 {
                     return data.ToArray();

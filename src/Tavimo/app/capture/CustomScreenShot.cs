@@ -41,5 +41,10 @@ public sealed class CustomScreenShot : CaptureTheObject
         }
     }
 
+    /// <summary>Whether D went down this frame: the key that a developer's scene may bind to a capture.</summary>
+    public bool CaptureKeyWentDown { get; private set; }
+
     protected override void OnWake() => ScreenShotInstance = this;
+
+    protected override void OnFrame() => CaptureKeyWentDown = Keyboard.WentDown('D');
 }

@@ -1,10 +1,9 @@
 using System.IO.Compression;
 using System.Text;
-using SkiaSharp;
 
 namespace Tavimo;
 
-/// <summary>Writes scan-line EXR files of half floats, in linear light and multiplied by their alpha.</summary>
+/// <summary>Writes scan-line EXR files of half floats, multiplied by their alpha. The colours should be linear.</summary>
 public static class ExrWriter
 {
     private const int Magic = 20000630;
@@ -13,20 +12,14 @@ public static class ExrWriter
     private const byte ZipCompression = 3;
     private const int RowsInAZipBlock = 16;
 
-    /// <summary>The format wants them in alphabetical order.</summary>
-    private static readonly (string Name, Func<SKColor, float> Value)[] Channels =
-    [
-        ("A", pixel => pixel.Alpha / 255f),
-        ("B", pixel => Linear(pixel.Blue, pixel.Alpha)),
-        ("G", pixel => Linear(pixel.Green, pixel.Alpha)),
-        ("R", pixel => Linear(pixel.Red, pixel.Alpha)),
-    ];
+    /// <summary>The format wants them in alphabetical order, each as an offset into a pixel's four values.</summary>
+    private static readonly (string Name, int Offset)[] Channels = [("A", 3), ("B", 2), ("G", 1), ("R", 0)];
 
-    public static byte[] Encode(SKBitmap picture, ExrFlags flags)
+    public static byte[] Encode(CapturedPixels picture, ExrFlags flags)
     {
         var zip = flags == ExrFlags.CompressZIP;
         var rowsInABlock = zip ? RowsInAZipBlock : 1;
-        var blocks = picture.Pixels.Chunk(picture.Width).Chunk(rowsInABlock)
+        var blocks = picture.Rgba.Chunk(4 * picture.Width).Chunk(rowsInABlock)
             .Select(rows => rows.SelectMany(Row).ToArray())
             .Select(block => zip ? Zip(block) : block)
             .Select((block, index) => (byte[])[.. Ints(index * rowsInABlock, block.Length), .. block])
@@ -70,14 +63,9 @@ public static class ExrWriter
 
     private static byte[] Ints(params int[] values) => [.. values.SelectMany(BitConverter.GetBytes)];
 
-    private static IEnumerable<byte> Row(SKColor[] pixels) =>
-        Channels.SelectMany(channel => pixels.SelectMany(pixel => BitConverter.GetBytes((Half)channel.Value(pixel))));
-
-    private static float Linear(byte channel, byte alpha)
-    {
-        var value = channel / 255f;
-        return (value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f)) * alpha / 255;
-    }
+    private static IEnumerable<byte> Row(float[] pixels) =>
+        Channels.SelectMany(channel => pixels.Chunk(4).SelectMany(pixel =>
+            BitConverter.GetBytes((Half)(channel.Offset == 3 ? pixel[3] : pixel[channel.Offset] * pixel[3]))));
 
     // Low bytes, then high bytes, each as its difference from the one before. A block that does not shrink stays raw.
     private static byte[] Zip(byte[] block)

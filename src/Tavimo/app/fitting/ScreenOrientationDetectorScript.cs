@@ -10,6 +10,6 @@ public sealed class ScreenOrientationDetectorScript : Component
     protected override void OnEnable()
     {
         (LandscapeIsActive, PortraitIsActive) = (Screen.IsLandscape, !Screen.IsLandscape);
-        Log.Info($"CurrentScreenOrientation::{LandscapeIsActive}::{PortraitIsActive}");
+        Log.Info(string.Format("CurrentScreenOrientation::{0}::{1}", LandscapeIsActive, PortraitIsActive));
     }
 }

@@ -60,15 +60,30 @@ public sealed class SpritePlacement : Component
     /// <summary>Set with <see cref="setManualPos"/>, if <see cref="enableAnimAfterSettingManualPos"/> asks.</summary>
     public bool doneCalculatingPos { get; private set; }
 
+    /// <summary>Half the visible height.</summary>
+    private static float worldScreenHeight => Camera.Main.HalfHeight;
+
+    /// <summary>Half the visible width.</summary>
+    private static float worldScreenWidth => Camera.Main.HalfWidth;
+
+    private static float CameraMinX => -worldScreenWidth;
+
+    private static float CameraMaxX => worldScreenWidth;
+
+    /// <summary>The sprite's size in the world, which counts even with <see cref="NoSprite"/> for the height.</summary>
+    private Vector2 SpriteDim => GameObject.Get<SpriteView>().Bounds.Size;
+
     protected override void OnFirstFrame()
     {
-        var size = GameObject.Get<SpriteView>().Bounds.Size;
+        var size = SpriteDim;
         var margin = SpriteSizeTohalf ? size / 2 : size with { X = NoSprite ? 0 : size.X };
         var (horizontal, vertical) = Rules();
         DefaultPosition = setGlobalPos ? GameObject.Position : GameObject.LocalPosition;
+
+        var inwards = margin.X + horizontal.Distance;
         Pos = new Vector3(
-            horizontal.Resolve(Camera.Main.HalfWidth - margin.X - horizontal.Distance, DefaultPosition.X),
-            vertical.Resolve(Camera.Main.HalfHeight - margin.Y + vertical.Distance, DefaultPosition.Y),
+            !horizontal.Enabled ? DefaultPosition.X : horizontal.Positive ? CameraMaxX - inwards : CameraMinX + inwards,
+            vertical.Resolve(worldScreenHeight - margin.Y + vertical.Distance, DefaultPosition.Y),
             DefaultPosition.Z);
 
         if (setPosManual)

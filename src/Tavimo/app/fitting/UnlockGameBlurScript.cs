@@ -9,6 +9,7 @@ public sealed class UnlockGameBlurScript : Component
 
     protected override void OnFirstFrame()
     {
+        // Written alike under every language's culture, so that a decimal comma never loses the entries' match.
         var aspect = Camera.Main.Aspect.ToString(CultureInfo.InvariantCulture);
         Log.Info($"currentAspectRatio:{aspect}");
         if (SettingYPosList.LastOrDefault(entry => entry.current_AstRatio == aspect) is { } match)

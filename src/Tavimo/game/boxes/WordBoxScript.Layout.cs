@@ -3,7 +3,7 @@ namespace Tavimo;
 // The pool of boxes, and bringing on those of a word.
 public sealed partial class WordBoxScript
 {
-    /// <summary>The width of a portrait screen. A builder scales the row to the room that it really has.</summary>
+    /// <summary>The width of a portrait screen, which the word search's rows keep in any orientation.</summary>
     public const float RowWidth = 5.625f;
 
     /// <summary>The slots of the first row; a larger pool puts the rest in a second.</summary>
@@ -28,6 +28,12 @@ public sealed partial class WordBoxScript
     private readonly List<float> defaultLetterBoxPos = [];
     private Dictionary<int, int> letterBoxIndexDictonary = [];
     private Vector3 boxScaleEndValue;
+
+    /// <summary>The distance between two slots of the pool.</summary>
+    private float step = RowWidth / SlotsInARow;
+
+    /// <summary>The middle of the span of the pool's slots.</summary>
+    private float spanMiddle;
     private bool appearing;
 
     /// <summary>The pool, in slot order.</summary>
@@ -95,13 +101,19 @@ public sealed partial class WordBoxScript
             : !DrawsText ? m_LetterImageBoxPrefab
             : TavimoLanguageScript.IsTeluguLanguageActive ? m_LetterBoxIndianPrefab
             : m_LetterBoxPrefab;
+        // The camera measures the view's full width, so half of its minimum is the view's left edge. The row spans
+        // the whole view in portrait and half of it in landscape, where the room takes the other half.
+        var worldScreenWidth = 0.5f * CameraScript.CameraMin;
+        var span = Math.Abs(Screen.Height > Screen.Width ? 2 * worldScreenWidth : worldScreenWidth);
         var size = HasSingleBox ? 1 : m_MaxNumberOfLetterBoxesWeNeed;
-        var step = RowWidth / (size <= SlotsInARow ? size : size / 2);
+        step = span / (size <= SlotsInARow ? size : size / 2);
+        spanMiddle = worldScreenWidth + span / 2;
         for (var slot = 0; slot < size; slot++)
         {
             var box = template.Spawn(m_LetterObjParent).Named($"LetterBox{slot}");
             var (column, y) = slot < SlotsInARow ? (slot, 0) : (slot - SlotsInARow, -SecondRowDrop);
-            var x = HasSingleBox ? 0 : (TVMSpriteScript.GetSprite_X_BoundSize(box) - RowWidth) / 2 + step * column;
+            var spriteWidthHalf = TVMSpriteScript.GetSprite_X_BoundSize(box) / 2;
+            var x = HasSingleBox ? 0 : worldScreenWidth + spriteWidthHalf + step * column;
             boxScaleEndValue = box.LocalScale * (HasSingleBox ? ArabicScale : 1);
             defaultLetterBoxPos.Add(x);
             lettersObjList.Add(box.At(x, y).Scaled(0).Inactive());
@@ -145,8 +157,11 @@ public sealed partial class WordBoxScript
         }
     }
 
+    // The row's span is brought under the holder's origin, which a landscape span lies left of. The shifts of odd
+    // counts suit the slots of a portrait row; wider slots take them in proportion, so that such words stay centred.
     private float ShiftFor(int count) =>
-        count % 2 == 0 || HasSingleBox || Mode == TavimoModes.sorvik ? 0 : count == 7 ? 0.33f : -0.4f;
+        HasSingleBox || Mode == TavimoModes.sorvik ? 0
+        : -spanMiddle + (count % 2 == 0 ? 0 : (count == 7 ? 0.33f : -0.4f) * step / (RowWidth / SlotsInARow));
 
     private async Routine AnimateTheLetterBox(List<int> slots)
     {

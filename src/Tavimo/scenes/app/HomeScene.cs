@@ -8,7 +8,10 @@ public static class HomeScene
 
     public static IEnumerable<GameObject> Build() =>
     [
-        Kit.MainCamera().With(new ScreenOrientationDetectorScript()),
+        // The logo and the Play button rise into place as the screen opens. From below, so that Play never passes
+        // under the level's label.
+        Kit.MainCamera().At(0, 0.8f, -10).With(new ScreenOrientationDetectorScript())
+            .With(new CameraTransitionScript { m_AnimCurve = Curve.Constant(2.5f) }),
         SoundObjects.WordGameSounds(),
         Kit.Canvas("BackgroundCanvas", order: -10)
             .Child(Kit.Backdrop("Background"), out var background)

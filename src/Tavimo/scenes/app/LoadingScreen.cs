@@ -16,7 +16,7 @@ public static class LoadingScreen
             .Child(Kit.Canvas("SplashCanvas", order: 0)
                 .Child(Kit.Picture("Splash", Logo.Of("WORDS")).Sized(Logo.Tavimo.Size.X, Logo.Tavimo.Size.Y)
                     .Set<Image>(image => image.PreserveAspect = true)
-                    .At(0, Theme.Pick(605, 340))
+                    .With(new UnlockGameBlurScript { SettingYPosList = [new("0.5625", 605), new("1.7777778", 340)] })
                     .With(new SplashScreenSettingScript { SplashSprites = { [GamesList.Tavimo] = Logo.Tavimo } })))
             .Child(barCanvas)
             .Child(LanguagePopUp.Build(bar))
@@ -25,10 +25,13 @@ public static class LoadingScreen
 
     private static GameObject BarCanvas(out ProgressBar bar) =>
         Kit.Canvas("LoadingCanvas", order: 1)
-            .Child(Kit.Icon("Icon", "Icons/App", Theme.Pick(900, 660)).At(0, Theme.Pick(0, -20)), out var icon)
+            .Child(Kit.Icon("Icon", "Icons/App", 900).With(new TVMRectTransformLandscapeOrientation
+            {
+                LandscapeSettings = new() { m_Position = new Vector3(0, -20, 0), m_Width_Height = new Vector2(660) },
+            }), out var icon)
             .Child(Kit.Patch("TestBuild", 300, 80, 40, Theme.Coral).Pinned(Anchor.TopLeft, 190, -80).Inactive()
                 .Child(Kit.Label("Label", "Test build", 44, 260, 70).Embossed(Theme.Coral)), out var testMark)
-            .Child(Kit.Pill("Bar", 720, 72).At(0, Theme.Pick(-560, -350))
+            .Child(Kit.Pill("Bar", 720, 72).PlacedFor(portrait: new Vector2(0, -560), landscape: new Vector2(0, -350))
                 .Child(new GameObject("Track").Sized(696 - 48, 48)
                     // As wide as it is high even when empty, so that it stays round.
                     .Child(Kit.Patch("Fill", 48, 0, 24, Theme.Teal), out var fill))
@@ -46,4 +49,12 @@ public static class LoadingScreen
                     m_ZEL_UI_Prefab = TopBar.Controller,
                 },
                 out bar);
+
+    private static GameObject PlacedFor(this GameObject node, Vector2 portrait, Vector2 landscape)
+    {
+        var size = node.Rect.SizeDelta;
+        return node.With(new TVMRectTransformOrientation { PortraitSettings = At(portrait), LandscapeSettings = At(landscape) });
+
+        CustomRectTransform At(Vector2 place) => new() { m_Position = place.WithZ(), m_Width_Height = size };
+    }
 }

@@ -21,18 +21,24 @@ public static class AnswerBoxesBuilder
         Color.Hex("#ffb380"), Color.Hex("#33d1e0"), Theme.Pink, Color.Hex("#8fd16a"), Color.Hex("#b49af0"), Theme.Amber,
     ];
 
+    private const float ArabicBoxScale = 0.6f;
+
     private static readonly Sprite Tile = Widened(Shapes.Slab(Face, Face, Corner, Theme.Cream, lip: 11));
     private static readonly Sprite WideTile = Sliced(Shapes.Slab(160, 160, 40, Theme.Cream, lip: 13));
+
+    // In landscape the circle's row spans half the view at scale 1, so the boxes and the bars are enlarged instead.
+    private static float CircleRowScale => Theme.Pick(0.8f, 1);
+    private static float CircleBoxScale => Theme.Pick(1, 1.28f);
 
     /// <summary>The circle's row. The root carries the <see cref="WordBoxScript"/>.</summary>
     public static GameObject Build() =>
         new GameObject("AnswerBoxes")
-            .At(Theme.Pick(0, 4.4f), Theme.Pick(-0.45f, 2.15f))
-            .Scaled(Theme.Pick(0.8f, 1.28f))
+            .At(Theme.Pick(0, 4.6f), Theme.Pick(-0.45f, 2.15f))
+            .Scaled(CircleRowScale)
             .Child(new GameObject("Boxes"), out var boxes)
-            .Child(FillBars())
+            .Child(FillBars(CircleBoxScale).At(0, FillBarsY * CircleBoxScale))
             .With(new BonusWordBoxScript())
-            .WritingInto(boxes, 2 * Slots, CentredSlots);
+            .WritingInto(boxes, 2 * Slots, CentredSlots, boxScale: CircleBoxScale);
 
     /// <summary>The word search's row. Its child "WordCells" carries the script and the boxes.</summary>
     public static GameObject BuildForWordSearch() =>
@@ -57,15 +63,16 @@ public static class AnswerBoxesBuilder
         GameObject boxes,
         int poolSize,
         Func<int, IEnumerable<int>> slotsFor,
-        TavimoModes? mode = null) =>
+        TavimoModes? mode = null,
+        float boxScale = 1) =>
         node.With(new WordBoxTextScript())
             .With(new WordBoxImageTextScript())
             .With(new WordBoxScript
             {
-                m_LetterBoxPrefab = () => LetterBox(fontSize: 0.4f),
-                m_LetterImageBoxPrefab = () => LetterBox(fontSize: 0.4f),
-                m_LetterBoxIndianPrefab = IndicBox,
-                m_LetterBoxArabicPrefab = ArabicBox,
+                m_LetterBoxPrefab = () => LetterBox(fontSize: 0.4f).Scaled(boxScale),
+                m_LetterImageBoxPrefab = () => LetterBox(fontSize: 0.4f).Scaled(boxScale),
+                m_LetterBoxIndianPrefab = () => IndicBox().Scaled(boxScale),
+                m_LetterBoxArabicPrefab = () => ArabicBox().Scaled(ArabicBoxScale * boxScale),
                 Serves = mode,
                 m_LetterObjParent = boxes,
                 m_MaxNumberOfLetterBoxesWeNeed = poolSize,
@@ -106,7 +113,6 @@ public static class AnswerBoxesBuilder
 
     private static GameObject ArabicBox() =>
         Box(WideTile, fontSize: 0.52f, width: 0)
-            .Scaled(0.6f)
             .Child(Text("Hint", 0.52f, 0, LetterOrder), out var hint)
             .Set<LetterBoxScript>(box =>
             {
@@ -126,11 +132,13 @@ public static class AnswerBoxesBuilder
     private static GameObject Picture(string name, int order) =>
         Kit.WorldSprite(name, null, order).Set<SpriteView>(view => view.Size = new Vector2(0.51f));
 
-    private static GameObject FillBars()
+    private static float FillBarsY => -0.6f + WordFillBarScript.TopPadding / 2f / Theme.PixelsPerUnit;
+
+    private static GameObject FillBars(float scale)
     {
         List<GameObject> bars = [.. Enumerable.Range(0, 2 * Slots).Select(_ => FillBar())];
-        return Kit.WorldCanvas("FillBars", 1080, 300, BoxOrder)
-            .At(0, -0.6f + WordFillBarScript.TopPadding / 2f / Theme.PixelsPerUnit)
+        var canvas = Kit.WorldCanvas("FillBars", 1080, 300, BoxOrder);
+        return canvas.Scaled(canvas.LocalScale.X * scale)
             .Children(bars)
             .With(new RowLayout { Spacing = new Vector2(18, 0), RightToLeft = true })
             .With(new WordFillBarScript { m_WordFillBarList = bars });

@@ -20,6 +20,9 @@ public static class GameServicesBuilder
                 CaptureCamera = camera,
                 CapturePath = CustomScreenShot.ScreenShotPath,
 
+                // The tiles show it in 8-bit colour, which float pixels would only make slower.
+                CaptureHDR = false,
+
                 // The celebration goes on meanwhile; a headless run keeps to its own pace.
                 WritesAway = Device.HasDisplay,
             });

@@ -5,6 +5,9 @@ public static partial class LevelCompleteBuilder
 {
     private const float TileScale = 0.64f;
 
+    /// <summary>The pictures of the level-complete screen.</summary>
+    private static readonly SpriteAtlas Art = new("Art/LevelComplete");
+
     /// <summary>Chosen so that the honeycomb's rows interlock with even gaps.</summary>
     private static readonly Vector2 TileSpacing = new(10.88f, 9.82f);
 
@@ -27,8 +30,8 @@ public static partial class LevelCompleteBuilder
     }
 
     private static GameObject Tile() =>
-        Kit.WorldSprite("Tile", Kit.Art("Art/LevelComplete/GoldRim"), TileOrder + 1).Scaled(TileScale)
-            .Child(Kit.WorldSprite("Rim", Kit.Art("Art/LevelComplete/Rim"), TileOrder))
+        Kit.WorldSprite("Tile", null, TileOrder + 1).Scaled(TileScale).With(FromArt("GoldRim"))
+            .Child(Kit.WorldSprite("Rim", null, TileOrder).With(FromArt("Rim")))
             .Child(TileLayer("Back", TileOrder + 2)
                 .Child(Kit.Picture("Locked", Kit.Art("Art/LevelComplete/LockedRoom")))
                 .Child(Kit.Picture("Shell", null), out var shell)
@@ -49,6 +52,9 @@ public static partial class LevelCompleteBuilder
                 m_ProgressionText = share.Get<TextMesh>(),
                 Tick = tick,
             });
+
+    private static TVMSpriteAtlasClass FromArt(string name) =>
+        new TVMSpriteAtlasClass { m_SpriteAtlasRef = Art, m_SpriteName = name };
 
     private static GameObject TileLayer(string name, int order) =>
         Kit.WorldCanvas(name, 860, 800, order).Scaled(1 / Sprite.DefaultPixelsPerUnit);

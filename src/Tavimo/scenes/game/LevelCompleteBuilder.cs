@@ -54,7 +54,12 @@ public static partial class LevelCompleteBuilder
 
     private static GameObject Decorations(out GameObject title, out GameObject text) =>
         new GameObject("Decorations").Inactive()
-            .Child(Rays(BackdropOrder, Theme.Pick(10, 15)).At(TilesX, Theme.Pick(0.3f, -0.3f)))
+            .Child(Rays(BackdropOrder, Theme.Pick(10, 15)).With(new CustomPositionScript
+            {
+                PortraitPosition = new Vector3(0, 0.3f, 0),
+                LandscapePosition = new Vector3(-3.55f, -0.3f, 0),
+                SetPositionAtLocalSpace = true,
+            }))
             .Child(Kit.Canvas("Heading", FrontOrder)
                 .Child(Ribbon("Art/LevelComplete/Ribbon", "Art/LevelComplete/Stars")
                     .At(ColumnX, Theme.Pick(475, 130)).Scaled(Theme.Pick(1, 0.72f))

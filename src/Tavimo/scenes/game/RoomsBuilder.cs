@@ -13,7 +13,7 @@ public static class RoomsBuilder
     {
         var manager = new GameObject("RoomsManager")
             .Child(new GameObject("Rooms"), out var roomParent)
-            .Child(Kit.WorldSprite("PopUpBackground", Sprite.Solid, BehindRoom).Scaled(40).Tinted(Theme.Navy)
+            .Child(Kit.WorldSprite("PopUpBackground", Sprite.Solid, BehindRoom).With(new cliping()).Tinted(Theme.Navy)
                 .Inactive(), out var background)
             .Child(Sunburst.Build("PopUpGlow", BehindRoom, Theme.Sky).At(Theme.Pick(0, -3.9f), 0)
                 .Scaled(Theme.Pick(2f, 3)).Inactive(), out var glow)

@@ -6,7 +6,12 @@ public static class StreakBuilder
     private const int Order = 24;
 
     public static GameObject Build() =>
-        new GameObject("Streak").At(Theme.Pick(0, -4.4f), Theme.Pick(0.95f, -1.4f)).Scaled(Theme.Pick(1, 1.4f))
+        new GameObject("Streak")
+            .With(new CustomTransformScript
+            {
+                PortraitTransform = new() { Position = new Vector3(0, 0.95f, 0) },
+                LandscapeTransform = new() { Position = new Vector3(-4.4f, -1.4f, 0), Scale = new Vector3(1.4f) },
+            })
             .Child(Kit.WorldSprite("Praise", null, Order).Scaled(0.42f).Inactive(), out var picture)
             .With(new ProgressionFeedBackScript
             {

@@ -14,7 +14,9 @@ public static partial class WordSearchBuilder
     {
         // The boxes come first: they have to be listening when the puzzle is built.
         var boxes = AnswerBoxesBuilder.BuildForWordSearch().Inactive();
-        var blur = GridBoard.Plate("Blur", Theme.Cream.WithAlpha(0.7f)).Inactive();
+        // Only the power-ups' tutorial shows it: the mode hides it when it ends, and leaves it hidden when it starts.
+        var blur = GridBoard.Plate("Blur", Theme.Cream.WithAlpha(0.7f)).Inactive()
+            .With(new TVMIgnoreActivationClass { IgnoreActivatingObjectByDefault = true });
         var board = GridBoard.Build(out var card).With(BoardPop());
         card.Child(Kit.Group("Lines").Stretched(GridBoard.Margin), out var lines)
             .Child(Kit.Group("Letters").Stretched(GridBoard.Margin)
@@ -63,7 +65,7 @@ public static partial class WordSearchBuilder
         mode = new SorvikModeScript
         {
             m_CurrentGameMode = TavimoModes.sorvik,
-            m_CurrentGameModeObjects = [boxes, canvas],
+            m_CurrentGameModeObjects = [boxes, canvas, blur],
             m_GridParent = board,
             m_LevelGridParent = letters,
             m_LineConnectorParent = lines,

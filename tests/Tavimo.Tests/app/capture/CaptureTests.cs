@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using SkiaSharp;
+using TVM.Generic;
 
 namespace Tavimo.Tests;
 
@@ -83,6 +84,60 @@ public class CaptureTests
         Assert.Equal([0.6, 0, 0.05, 0.6], channels);
     });
 
+    // A camera that the screen shows is drawn on black and on white, one for captures only on nothing at all.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BothWaysToASeeThroughPictureFindTheSameColours(bool forCapturesOnly) => Fresh.RunEmpty(_ =>
+    {
+        var grey = new SpriteView { Sprite = Sprite.Solid, Color = Color.Bytes(85, 85, 85, 153) };
+        Stage.Add(new GameObject("Grey").At(-5, 0).Scaled(10).With(grey));
+        var tool = Tool(Extension.PNG, forCapturesOnly);
+        using var picture = SKBitmap.Decode(Capture(tool));
+        Assert.Equal(new SKColor(255, 85, 0, 153), picture.GetPixel(Side - 5, 2));
+        Assert.Equal(new SKColor(85, 85, 85, 153), picture.GetPixel(5, Side - 2));
+        Assert.Equal(0, picture.GetPixel(Side - 5, Side - 2).Alpha);
+    });
+
+    // Linear light is turned back for the eye only from float pixels; an EXR always holds it.
+    [Theory]
+    [InlineData(false, true, Extension.PNG, 85)]
+    [InlineData(true, true, Extension.PNG, 85)]
+    [InlineData(true, false, Extension.PNG, 23)]
+    [InlineData(false, false, Extension.EXR, 0.0545)]
+    [InlineData(true, false, Extension.EXR, 0.0545)]
+    public void ColoursAreEncodedAsTheFormatHoldsThem(bool linear, bool hdr, Extension format, double green) =>
+        Fresh.RunEmpty(_ =>
+        {
+            Renderer.CapturesInLinearLight = linear;
+            var tool = Tool(format);
+            tool.CaptureHDR = hdr;
+            if (format == Extension.PNG)
+            {
+                using var picture = SKBitmap.Decode(Capture(tool));
+                Assert.InRange(picture.GetPixel(5, 2).Green, green - 1, green + 1);
+            }
+            else
+            {
+                tool.CaptureEXRFlags = ExrFlags.None;
+                var row = FirstBlock(Capture(tool));
+                Assert.Equal(green, (double)BitConverter.ToHalf(row, 2 * 2 * Side), 2);
+            }
+        });
+
+    [Fact]
+    public void TheRoomToolNotesTheCaptureKeyForAFrameAndWritesNothing() => Fresh.RunEmpty(game =>
+    {
+        var tool = Stage.Add(new GameObject("RoomCamera").With(new Camera { ForCapturesOnly = true }, out var camera))
+            .Add(new CustomScreenShot { CaptureCamera = camera });
+        game.Step();
+        Keyboard.Enqueue('d');
+        game.Step();
+        Assert.True(tool.CaptureKeyWentDown);
+        game.Step();
+        Assert.False(tool.CaptureKeyWentDown || Directory.Exists(Path.Combine(Device.DataFolder, tool.CapturePath)));
+    });
+
     [Fact]
     public void AFinishedRoomIsCapturedByItselfInThePlaceOfAnEarlierPicture() => Fresh.Run(game =>
     {
@@ -108,11 +163,11 @@ public class CaptureTests
     }
 
     // The upper half of the view is a see-through orange.
-    private static CaptureTheObject Tool(Extension format)
+    private static CaptureTheObject Tool(Extension format, bool forCapturesOnly = true)
     {
         var orange = new SpriteView { Sprite = Sprite.Solid, Color = Color.Bytes(255, 85, 0, 153) };
         Stage.Add(new GameObject("Orange").At(0, 10).Scaled(20).With(orange));
-        var holder = Stage.Add(new GameObject("Tool").With(new Camera { ForCapturesOnly = true }, out var camera));
+        var holder = Stage.Add(new GameObject("Tool").With(new Camera { ForCapturesOnly = forCapturesOnly }, out var camera));
         return holder.Add(new CaptureTheObject
         {
             CaptureCamera = camera,

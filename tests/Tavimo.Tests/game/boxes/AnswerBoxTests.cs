@@ -65,6 +65,27 @@ public class AnswerBoxTests
         Assert.Equal("AB", rig.Written);
     });
 
+    // The row spans the whole view in portrait, and in landscape half of it, over the circle on the right.
+    [Theory]
+    [InlineData(false, 0, 5.625f)]
+    [InlineData(true, 4.4f, 8.889f)]
+    public void TheRowSpansItsShareOfTheViewOverTheCircle(bool landscape, float middle, float span)
+    {
+        using var install = new Install { Landscape = landscape };
+        install.RunEmpty(game =>
+        {
+            var rig = new CircleRig(game);
+            var rowScale = rig.Boxes.GameObject.LocalScale.X;
+            foreach (var count in new[] { 8, 7, 4, 5 })
+            {
+                rig.Show("ABCDEFGH"[..count]);
+                var xs = rig.Boxes.currentLetterBoxActive.Select(box => box.Position.X).ToList();
+                Assert.InRange(xs.Average(), middle - 0.1f, middle + 0.1f);
+                Assert.Equal(span / 8 * rowScale, xs[1] - xs[0], 0.001f);
+            }
+        });
+    }
+
     [Fact]
     public void ArabicJoinsTheWordInOneBoxAndCountsItOnTheBars() => Fresh.RunEmpty(
         game =>

@@ -104,6 +104,7 @@ public class WordSearchTests
         List<int> streak = [];
         ProgressionFeedBackScript.m_ProgressionFeedBackActivationAction += streak.Add;
         player.PlayUntil(() => AutoPlayer.Place.Part == 1 && IsReady);
+        Assert.False(Stage.Find<SorvikLetterTouchHandler_Tavi>()!.tutorialBlurImage!.ActiveSelf);
         Swipe(game, "MILK");
         Assert.Equal("<color=black>MILK</color> <color=black>NAP</color> ", box.Text);
 
