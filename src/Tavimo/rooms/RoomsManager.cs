@@ -186,6 +186,15 @@ public sealed partial class RoomsManager : Component
         m_CheckRoomCompletedFunc -= Check_AllPartsOfTheRoomGotUnlocked;
         Raycast2DScript.m_RayCastHitAction -= DisableRoomPopUpMethod;
         GameManager.m_ContinueButtonAction -= ContinueButtonRoomMethod;
+
+        // Left before the tap: the next level starts at its first part, and a location's last room moves the tiles
+        // on. Only once the pop-up has moved the level on, since until then its solved parts still count.
+        if (WaitsForTheTap)
+        {
+            GameManager.GM_Instance.SetCurrentRoomPartIndexToZero();
+            LC_RoomProgressionScript.LocationCompleteStaticMethod(false);
+        }
+
         m_IsRoomCompleted = m_RoomCompletePopUpIsActive = false;
     }
 

@@ -123,6 +123,9 @@ public sealed class FreeCoinsPopUpScript : PopUp
         TwoLettersPowerUpScript.m_TwoLettersPowerUpCountUpdateAction?.Invoke();
     }
 
+    /// <summary>Adds gems to the saved store of them.</summary>
+    public void SetGemsUILabel(int count) => TavimoPlayerPerfs.AvailableGemsValue += count;
+
     /// <summary>Resets the ladder once its end has passed, and otherwise shows the time left.</summary>
     public void ResetTimerMethod()
     {

@@ -6,15 +6,13 @@ namespace Tavimo.Scenes;
 public static class CoinCounterBuilder
 {
     private const int Order = 12;
-    private const int FlightOrder = Theme.PopUpOrder + 100;
 
     public static GameObject Build() =>
         Kit.Canvas("Coins", Order)
             .Child(Kit.Pill("CoinCounter", 230).Pinned(Anchor.TopRight, -155, -90)
                 .Child(Kit.Icon("Icon", "Icons/Coin", 66).At(-70, -1), out var icon)
-                .Child(Kit.Label("Balance", "", 44, 126, 64).At(32, 0), out var label), out var counter)
-            .Child(Kit.Canvas("CoinFlights", FlightOrder)
-                .Child(Kit.Icon("Coin", "Icons/Coin", 72).Inactive(), out var coin))
+                .Child(Kit.Label("Balance", "", 44, 126, 64).At(32, 0), out var label)
+                .Child(Kit.Icon("Coin", "Icons/Coin", 72).Inactive(), out var coin), out var counter)
             .With(new CoinsScript
             {
                 m_CoinsGameObj = counter,

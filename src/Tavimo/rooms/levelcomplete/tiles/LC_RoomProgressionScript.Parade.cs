@@ -16,6 +16,9 @@ public sealed partial class LC_RoomProgressionScript
     /// <summary>The parent of the tiles during the parade; it decides where on the screen the row passes.</summary>
     public required GameObject ParadeGround;
 
+    private Vector2 defPosition;
+    private Vector2 defScale;
+
     public void AnimatedTheGeneratedRoomsInOneRow(Action? done) => _ = Parade(done);
 
     private static Tween Regroup(GameObject node, Vector3 position, Vector3 scale)
@@ -27,7 +30,8 @@ public sealed partial class LC_RoomProgressionScript
     private async Routine Parade(Action? done)
     {
         var home = GameObject.Parent;
-        var places = _tiles.Select(tile => tile.GameObject).Prepend(GameObject)
+        (defPosition, defScale) = (GameObject.LocalPosition.XY(), GameObject.LocalScale.XY());
+        var places = _tiles.Select(tile => tile.GameObject)
             .Select(node => (Node: node, Position: node.LocalPosition, Scale: node.LocalScale))
             .ToList();
 
@@ -43,7 +47,9 @@ public sealed partial class LC_RoomProgressionScript
         await GameObject.TweenLocalX(-length, ScrollSeconds, Ease.OutQuart).After(PauseSeconds);
         await Wait.Seconds(PauseSeconds);
 
-        GameObject.SetParent(home);
+        // The group is back in its place at once; the tiles find theirs in it.
+        GameObject.SetParent(home, keepWorldPlacement: false);
+        (GameObject.LocalPosition, GameObject.LocalScale) = (defPosition.WithZ(), defScale.WithZ(GameObject.LocalScale.Z));
         places.ForEach(place => Regroup(place.Node, place.Position, place.Scale));
         m_RoomsAnimatedBackToNormalAction?.Invoke(done);
     }

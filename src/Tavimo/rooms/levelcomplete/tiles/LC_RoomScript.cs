@@ -90,26 +90,35 @@ public sealed class LC_RoomScript : Component
     public void SetSpriteOpacity(GameObject node, float opacity) =>
         node.Get<Visual>().TweenAlpha(opacity, 1, Ease.OutSine);
 
+    // Shows at once what the tile showed when it was last seen; the count of this showing starts from there.
     protected override void OnEnable()
     {
+        if (currentProgressionValue >= 1)
+        {
+            currentProgressionValue = 0;
+        }
+
         if (doneUnlockingRoomCompletely)
         {
             SetTheFinalSticker();
+            return;
         }
+
+        var share = FinalProgressionValue;
+        Fill.FillAmount = share;
+        ShowText(share > 0 ? $"{MathF.Round(share * 100)}%" : "");
+        m_OpacityLayerObj.SetActive(false);
+        m_OpacityLayerObj.Get<Visual>().Alpha = 1 - share;
     }
 
     protected override void OnDisable() => m_OpacityLayerObj.SetActive(false);
 
     private async Routine CountUp(float share, Wait pause)
     {
-        FinalProgressionValue = Math.Clamp(share, 0, 1);
-        EnableOpacityGame();
-        var overlay = m_OpacityLayerObj.Get<Visual>();
-        overlay.Alpha = 0;
-        _ = overlay.TweenAlpha(1, 0.4f);
         await pause;
-
+        FinalProgressionValue = Math.Clamp(share, 0, 1);
         _ = Fill.TweenFill(FinalProgressionValue, 0.5f, Ease.OutSine);
+        EnableOpacityGame();
         SetSpriteOpacity(m_OpacityLayerObj, 1 - FinalProgressionValue);
         TVMSoundsMasterScript.SetAndPlayAudioClip_UsingAudioSource2("LevelBarFill", 0);
         do
@@ -130,11 +139,13 @@ public sealed class LC_RoomScript : Component
             return;
         }
 
-        var (rooms, place) = (RoomsManager.m_RoomManagerInstance, LC_RoomProgressionScript.Place);
+        var rooms = RoomsManager.m_RoomManagerInstance;
         doneUnlockingRoomCompletely = true;
         CallAfter(0.4f, MarkAsFinished);
-        LC_RoomProgressionScript.m_RoomCompletedAction?.Invoke(rooms.m_CurrentRoom, place.Room);
-        if (!RoomsManager.m_IsRoomCompleted || !place.IsLastRoom)
+        LC_RoomProgressionScript.m_RoomCompletedAction?.Invoke(rooms.m_CurrentRoom, rooms.roomIndexNum);
+        var isLocationsLast = LC_RoomProgressionScript.m_TotalNoOfObjsGeneratedInLastLocation
+            == LC_RoomProgressionScript.m_RoomCompletedIndex + 1;
+        if (!RoomsManager.m_IsRoomCompleted || !isLocationsLast)
         {
             done?.Invoke();
             return;
