@@ -152,22 +152,15 @@ public sealed partial class GameManager
         m_TextPanel.SetActive(true);
     }
 
-    // The banners' texts are English in every language, so they use the plain label. Only the first banner is raised
-    // above the puzzle, and in the prompt rooms dressed in their colour.
+    // The banners' texts are English in every language, so they use the plain label. Both are raised over the room:
+    // at the message's own place the banner for the object's name would cover the row where that name is spelled.
+    // Only the first is dressed in the prompt rooms' colour.
     private void ShowBanner(string text, float height, bool isIntro, Action? shown = null)
     {
         HideMessage();
         var label = m_GameTextObj.Get<WorldText>();
         (label.Text, label.Size) = (text, label.Size with { Y = height });
-        if (Screen.IsLandscape && (isIntro || m_CurrentGameMode != TavimoModes.Default))
-        {
-            m_TextPanel.Position = BannerOverTheRoom;
-        }
-        else if (isIntro)
-        {
-            m_TextPanel.Position = _textPanelHome with { Y = BannerY };
-        }
-
+        m_TextPanel.Position = Screen.IsLandscape ? BannerOverTheRoom : _textPanelHome with { Y = BannerY };
         if (isIntro && PlaysPrompts)
         {
             m_TextPanel.Get<SpriteView>().Color = PromptBannerColor;
