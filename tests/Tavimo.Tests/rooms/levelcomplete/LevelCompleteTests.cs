@@ -144,7 +144,7 @@ public class LevelCompleteTests
     [InlineData(7, "-2.9,-0.5 -1.9,-0.5 -0.9,-0.5 -0.18,-0.8 0.82,-0.8 0.82,-0.8 0.82,-0.8")]
     public void TheTilesFillAFirstRowAndThePlacesBelowIt(int count, string expected)
     {
-        var rows = new TileRows(firstRow: 3, remainingAfterFirstRow: 2, new Vector2(2)) { Total = count };
+        var rows = new TileRows(firstRow: 3, remainingObjsCountAfterPlacingInFirstRow: 2, new Vector2(2)) { Total = count };
         Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, count)
             .Select(index => rows.Place(index, index + 1))
             .Select(cell => FormattableString.Invariant($"{MathF.Round(cell.X, 2)},{MathF.Round(cell.Y, 2)}"))));

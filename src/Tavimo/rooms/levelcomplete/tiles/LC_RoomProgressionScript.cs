@@ -29,6 +29,9 @@ public sealed partial class LC_RoomProgressionScript : Component
     private TileRows? _rows;
     private int currentLocationNum = -1;
     private LC_RoomScript? currentSelectedProgressionRoom;
+
+    /// <summary>The tile that a room has landed in, in this game screen.</summary>
+    private GameObject? currentRoomParentObjRef;
     private Action? progressionRoomAction;
 
     public static LC_RoomProgressionScript m_LC_RoomProgressionScrInstance { get; private set; } = null!;
@@ -135,8 +138,7 @@ public sealed partial class LC_RoomProgressionScript : Component
     }
 
     /// <summary>Gilds the rim of the tile that the room landed in.</summary>
-    public void Re_EnableSpriteRenderer() =>
-        currentSelectedProgressionRoom?.GameObject.Get<SpriteView>().Enabled = true;
+    public void Re_EnableSpriteRenderer() => currentRoomParentObjRef?.Get<SpriteView>().Enabled = true;
 
     protected override void OnWake()
     {
@@ -211,12 +213,17 @@ public sealed partial class LC_RoomProgressionScript : Component
                 objCount++;
             }
 
-            var place = _rows.Place(index, objCount);
-            _tiles[index].GameObject.At(place.X, place.Y);
+            ArrangeTheRoomsInHoneyCombOrder(_tiles[index].GameObject, index, objCount);
         }
 
         _tiles.ForEach(tile => tile.ResetTheRoom());
         GameManager.GM_Instance.m_IsLCRoomsActivated = true;
+    }
+
+    private void ArrangeTheRoomsInHoneyCombOrder(GameObject tile, int index, int count)
+    {
+        var place = _rows!.Place(index, count);
+        tile.At(place.X, place.Y);
     }
 
     private void ActivateAndSetAlreadyCompletedRooms(int count, int firstRoom)
@@ -245,6 +252,7 @@ public sealed partial class LC_RoomProgressionScript : Component
 
         tile.TakeOverShell(room.FindChild("room")!.Get<SpriteView>());
         RoomsManager.m_RoomSpriteRedererAction?.Invoke("room", false);
+        currentRoomParentObjRef = room.Parent;
         tile.ActivateTheProgress(progressionRoomAction);
         GameManager.GM_Instance.SetCurrentRoomPartIndexToZero();
     }

@@ -25,7 +25,13 @@ public sealed class LC_RoomScript : Component
 
     public Sprite? m_LivingRoomSticker;
 
+    /// <summary>The tile's place and size in the layout; the place is taken again when the tiles line up.</summary>
+    public Vector3 m_ThisTransformDefLocalPosition { get; set; }
+
+    public Vector3 m_ThisTransformDefLocalScale { get; private set; }
+
     private float currentProgressionValue;
+    private Action? actionCallBack;
     private float FinalProgressionValue;
 
     public bool doneUnlockingRoomCompletely { get; private set; }
@@ -51,7 +57,8 @@ public sealed class LC_RoomScript : Component
 
         // A room whose levels are over is full, even if the table never asked for some of its parts.
         var current = GameManager.GM_Instance.activateNewRoom ? total : rooms.m_CurrentRoomPartsIndexNum;
-        UpdateTheProgression(total, current, 500).Then(() => Conclude(done));
+        actionCallBack = done;
+        UpdateTheProgression(total, current, 500).Then(Conclude);
     }
 
     public Routine UpdateTheProgression(float total, float current, int milliseconds) =>
@@ -111,6 +118,9 @@ public sealed class LC_RoomScript : Component
         m_OpacityLayerObj.Get<Visual>().Alpha = 1 - share;
     }
 
+    protected override void OnFirstFrame() =>
+        (m_ThisTransformDefLocalPosition, m_ThisTransformDefLocalScale) = (GameObject.LocalPosition, GameObject.LocalScale);
+
     protected override void OnDisable() => m_OpacityLayerObj.SetActive(false);
 
     private async Routine CountUp(float share, Wait pause)
@@ -131,8 +141,9 @@ public sealed class LC_RoomScript : Component
         while (currentProgressionValue < FinalProgressionValue);
     }
 
-    private void Conclude(Action? done)
+    private void Conclude()
     {
+        var done = actionCallBack;
         if (FinalProgressionValue < 1)
         {
             done?.Invoke();

@@ -4,7 +4,7 @@ namespace Tavimo;
 /// The places of the room tiles: a first row, and below it the rest in the places between the first row's tiles.
 /// Columns are half as far apart as the tiles are wide. Each place follows from those given before it.
 /// </summary>
-public sealed class TileRows(int firstRow, int remainingAfterFirstRow, Vector2 tileSize)
+public sealed class TileRows(int firstRow, int remainingObjsCountAfterPlacingInFirstRow, Vector2 tileSize)
 {
     private const float FirstRowX = -2.9f;
     private const float SecondRowX = -0.18f;
@@ -29,7 +29,7 @@ public sealed class TileRows(int firstRow, int remainingAfterFirstRow, Vector2 t
 
         if (Total - firstRow == 1)
         {
-            lastXpos = (half.X + spaceBtwObjs) * (count - remainingAfterFirstRow) + 0.5f * lastXpos;
+            lastXpos = (half.X + spaceBtwObjs) * (count - remainingObjsCountAfterPlacingInFirstRow) + 0.5f * lastXpos;
         }
         else
         {
