@@ -55,6 +55,32 @@ public class LevelCompleteTests
     });
 
     [Fact]
+    public void TheMistLiftsWithTheCountAndIsBackAtOnceTheNextTime() => Fresh.Run(game =>
+    {
+        var player = Open(game, Rows);
+        player.PlayUntil(() => AutoPlayer.Place.Level == 2 && Manager.IsOpen);
+        var tile = Tiles.m_GeneratedRoomObjs[0];
+        var (mist, text) = (tile.m_OpacityLayerObj, tile.m_ProgressionText);
+        // It comes with the count's first step, not during the pause before it.
+        var early = 0;
+        game.WaitUntil(() =>
+        {
+            early += mist.ActiveSelf && text.Text == "" ? 1 : 0;
+            return text.Text != "";
+        });
+        game.Wait(1.5f);
+        var shown = text.Text;
+        var share = int.Parse(shown.TrimEnd('%')) / 100f;
+        Assert.Equal((true, true), (early <= 1, mist.ActiveSelf));
+        Assert.Equal(1 - share, mist.Get<Visual>().Alpha, 0.02f);
+
+        player.PlayUntil(() => AutoPlayer.Place.Level == 3 && Manager.IsOpen);
+        game.Step();
+        Assert.Equal((shown, false), (text.Text, mist.ActiveSelf));
+        Assert.Equal(1 - share, mist.Get<Visual>().Alpha, 0.02f);
+    });
+
+    [Fact]
     public void ContinueWaitsForItsChargeAndTheGateAndThenActsOnce() => Fresh.Run(game =>
     {
         Open(game, Rows).PlayUntil(() => game.Shows("ContinueButton"));
