@@ -22,6 +22,9 @@ public sealed partial class RoomsManager
     /// <summary>Has a collider, and as its children the plain, the Arabic and the Telugu label.</summary>
     public required GameObject m_RoomCompletePopUp_TapTextObj;
 
+    /// <summary>Pinned over the video button on the screen's canvas: where the video's coins set out.</summary>
+    public required GameObject m_RoomCompletePopUp_RewardedCoinsStartObj;
+
     /// <summary>Carries the special object's picture from the video button into the room.</summary>
     public required GameObject m_RoomCompletePopUp_ObjectRef;
 
@@ -117,8 +120,8 @@ public sealed partial class RoomsManager
         GameManager.GM_Instance.IncreamentAndSaveLevelIndex();
         LevelFileReaderScript.m_LevelFileReaderInstance.IncrementNextLevelIndex();
         TavimoPlayerPerfs.RoomCoinsOwed += TavimoVariables.RoomCompletionRewardValue;
-        TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue(m_CurrentRoom, roomIndexNum);
-        TavimoPlayerPerfs.LC_EnableSettingTheHexRoomCountValue = 1;
+        LC_RoomProgressionScript.StoreCompletion(m_CurrentRoom, roomIndexNum);
+        LC_RoomProgressionScript.m_EnableSettingTheHexRoomCountValue = true;
     }
 
     private void ClosePopUp()
@@ -153,7 +156,7 @@ public sealed partial class RoomsManager
         }
 
         CoinsScript.coinsScrInstance.ActivateAndAnimateCoins(
-            m_RoomCompletePopUp_RewardedCoinsButtonObj, true, PayOwedCoins, 0);
+            m_RoomCompletePopUp_RewardedCoinsStartObj, false, PayOwedCoins, 0);
         ClosePopUp();
     }
 

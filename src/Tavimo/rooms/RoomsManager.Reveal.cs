@@ -8,6 +8,12 @@ public sealed partial class RoomsManager
     /// <summary>A reveal is under way.</summary>
     public bool m_EnablingRoomPartActive { get; private set; }
 
+    /// <summary>
+    /// The flight of the part being revealed has landed; a second landing does nothing. The end of the reveal clears
+    /// it in the modes that hand back, and the letter circle's next correct word in the circle.
+    /// </summary>
+    public bool setOnce { get; set; }
+
     /// <inheritdoc cref="RoomPartSolved"/>
     public void EnableRoomPartsMethod(
         string RoomName, string WordRef, string GameObjName, string ObjName, bool Value,
@@ -18,6 +24,10 @@ public sealed partial class RoomsManager
     {
         m_EnablingRoomPartActive = true;
         Log.Info($"Revealing {ObjName}");
+
+        // Each reveal lands once. Cleared here as well, since a circle's part may be followed by another mode's,
+        // with no correct word of the circle between them to clear it.
+        setOnce = false;
         (string, string)[] options =
         [
             (Option1Value, UnlockForOption1), (Option2Value, UnlockForOption2),
@@ -32,6 +42,12 @@ public sealed partial class RoomsManager
 
         void Land()
         {
+            if (setOnce)
+            {
+                return;
+            }
+
+            setOnce = true;
             EnableRoomChildObj(PartNamed(ObjName), Value);
             RoomHighlighterObjectRef.SetActive(false);
             RevealFreeObjMethod(WordRef).Then(() => EndReveal(CallBack));
@@ -83,8 +99,11 @@ public sealed partial class RoomsManager
         if (game.m_CurrentGameMode == TavimoModes.Default)
         {
             GameManager.m_WMRevelNextWordAction?.Invoke();
+            return;
         }
-        else if (game.CurrentPart is null)
+
+        setOnce = false;
+        if (game.CurrentPart is null)
         {
             game.FinishLevel();
         }

@@ -38,6 +38,9 @@ public sealed partial class RoomsManager : Component
     private readonly TavimoGameObjScript _objects = new();
     private bool isRoomMangerAlreadyGotInitialised;
 
+    /// <summary>The last level read gives objects for free; the next room is spawned with them.</summary>
+    private bool doesCurrentRoomHasDefActivatedObjs;
+
     public static RoomsManager m_RoomManagerInstance { get; private set; } = null!;
 
     public RoomsDataScript m_RoomScript => GameObject.Get<RoomsDataScript>();
@@ -66,18 +69,15 @@ public sealed partial class RoomsManager : Component
 
     public static bool Check_AllPartsOfTheRoomGotUnlocked(int revealed, int total) => revealed >= total;
 
-    /// <summary>Spawns the saved room for the screen's first level; a later level only adds its free objects.</summary>
+    /// <summary>Spawns the saved room for the screen's first level; a later level changes nothing on the room.</summary>
     public void RoomsManagerInit(bool DoesThisRoomHasPreActivatedObj)
     {
+        doesCurrentRoomHasDefActivatedObjs = DoesThisRoomHasPreActivatedObj;
         if (!isRoomMangerAlreadyGotInitialised)
         {
             isRoomMangerAlreadyGotInitialised = true;
             PayOwedCoins();
             _ = SpawnSavedRoom();
-        }
-        else if (DoesThisRoomHasPreActivatedObj && !IsChangingRooms)
-        {
-            EnableUnlockedRoomObjects();
         }
     }
 
@@ -93,17 +93,23 @@ public sealed partial class RoomsManager : Component
         var room = m_RoomScript.m_Rooms[roomIndex]!();
         m_RoomObjTransfromParent.Child(room.At(0, AboveTheScreen));
         (m_CurrentRoomObjRef, m_CurrentRoom) = (room, room.Name);
-        EnableUnlockedRoomObjects();
+        EnableUnlockedRoomObjects(
+            m_CurrentRoomName, room, m_CurrentObjectTotalParts, doesCurrentRoomHasDefActivatedObjs);
         BackgroundScript.m_BackgroundScriptAction?.Invoke(TavimoPlayerPerfs.GameCurrentLocation, true);
         return room.TweenLocalPosition(room.Get<RoomScript>().m_RoomDefaultLocalPosition, 0.5f, Ease.OutSine);
     }
 
-    /// <summary>Shows the parts that have been earned. A damaged room shows them all, and those mended.</summary>
-    public void EnableUnlockedRoomObjects()
+    /// <summary>
+    /// Shows the parts that have been earned, from child 1 up to the room's last counted part; the special objects
+    /// after those stay as the template has them. A damaged room shows them all, and those mended.
+    /// </summary>
+    public void EnableUnlockedRoomObjects(
+        string RoomName, GameObject room, int TotalNumberOfObjThisRoomHas, bool DoesThisRoomHasPreActivatedObjs)
     {
-        foreach (var part in m_CurrentRoomObjRef.Children.Skip(1))
+        foreach (var part in room.Children.Take(TotalNumberOfObjThisRoomHas).Skip(1))
         {
-            if (IsThisRoomPartAlreadyUnlockedByDefault(part.Name) || IsUnlocked(part))
+            var free = DoesThisRoomHasPreActivatedObjs && IsThisRoomPartAlreadyUnlockedByDefault(part.Name);
+            if (free || IsUnlocked(part))
             {
                 EnableRoomChildObj(part, true);
             }
@@ -186,6 +192,15 @@ public sealed partial class RoomsManager : Component
         m_CheckRoomCompletedFunc -= Check_AllPartsOfTheRoomGotUnlocked;
         Raycast2DScript.m_RayCastHitAction -= DisableRoomPopUpMethod;
         GameManager.m_ContinueButtonAction -= ContinueButtonRoomMethod;
+
+        // Left before the tap: the next level starts at its first part, and a location's last room moves the tiles
+        // on. Only once the pop-up has moved the level on, since until then its solved parts still count.
+        if (WaitsForTheTap)
+        {
+            GameManager.GM_Instance.SetCurrentRoomPartIndexToZero();
+            LC_RoomProgressionScript.LocationCompleteStaticMethod(false);
+        }
+
         m_IsRoomCompleted = m_RoomCompletePopUpIsActive = false;
     }
 

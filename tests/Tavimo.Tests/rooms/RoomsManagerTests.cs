@@ -63,6 +63,24 @@ public class RoomsManagerTests
     }
 
     [Fact]
+    public void ALaterLevelInTheSameScreenLeavesTheRoomAsItWasSpawned()
+    {
+        const string room = "Living_Room";
+        string[] rows = [Row(1, room, "Cat", "CAT"), Row(2, room, "Rug", "Free_Obj"), Row(2, room, "Lamp", "LAMP")];
+        using var install = new Install();
+        install.Run(game =>
+        {
+            Open(game, rows).PlayUntil(() => AutoPlayer.Place.Level == 2 && CircleSolver.IsReady);
+            Assert.False(game.Shows("Rug"));
+        });
+        install.Run(game =>
+        {
+            Open(game, rows).PlayUntil(() => CircleSolver.IsReady);
+            Assert.True(game.Shows("Rug"));
+        });
+    }
+
+    [Fact]
     public void AFailedCaptureDoesNotStopThePopUp() => Fresh.Run(game =>
     {
         System.IO.File.WriteAllText(Path.Combine(Device.DataFolder, "GeneratedRoomObjects"), "in the folder's way");

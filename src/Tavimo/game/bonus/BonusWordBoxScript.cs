@@ -44,8 +44,6 @@ public sealed class BonusWordBoxScript : Component
         label.Text = text;
         letter.SetParent(destination);
         await letter.TweenScale(letter.LocalScale.X + growth, 0.5f, Ease.OutBack);
-
-        _ = letter.TweenScale(letter.LocalScale.X / 3, 1, Ease.InQuad).After(0.25f);
         await letter.TweenLocalPosition(Vector3.Zero, 1, Ease.OutQuad).After(0.25f);
         home.Reset();
     }

@@ -8,23 +8,20 @@ namespace TVM.Core.Currency;
 /// </summary>
 public sealed class CoinsScript : Component
 {
-    private const int CoinsInAFlight = 7;
     private const float FlightSeconds = 1;
-    private const float SecondsBetweenCoins = 0.05f;
-    private const float ScatterSeconds = 0.25f;
-    private const float ScatterPixels = 90;
 
     /// <summary>The counter. A pop-up that pays coins may put it under itself, to show it above its dimming.</summary>
     public required GameObject m_CoinsGameObj;
     public required TextMesh m_CoinsTextLabel;
 
-    /// <summary>The coin on the counter, which the others fly to.</summary>
+    /// <summary>The coin drawn on the counter.</summary>
     public required GameObject CounterIcon;
 
-    /// <summary>A hidden coin. Each flight is made of copies of it, so flights can overlap.</summary>
+    /// <summary>The coin that flies into the counter; hidden between flights.</summary>
     public required GameObject m_CoinsObjRef;
 
     private GameObject? coinsGameObjDefTransform;
+    private Tween? _flight;
 
     /// <summary>Saved already, but not on the counter yet.</summary>
     private int _inFlight;
@@ -103,10 +100,12 @@ public sealed class CoinsScript : Component
         SetCoinsTextLabel(Math.Max(balance - _inFlight, Math.Min(balance, 0)));
     }
 
+    // One coin: a flight that starts while another is in the air lands the earlier one at once, callback and all.
     private async Routine FlyIn(GameObject source, bool useScreenSpace, int delay)
     {
         await Wait.Milliseconds(delay);
-        var sky = m_CoinsObjRef.Parent!;
+        _flight?.Complete();
+        m_CoinsObjRef.SetActive(true);
         if (useScreenSpace)
         {
             SetObjToScreenSpacePosition(source);
@@ -114,30 +113,15 @@ public sealed class CoinsScript : Component
         else
         {
             SetCoinsGameObjTransformToCustomParent(source);
-            m_CoinsObjRef.SetParent(sky);
         }
 
-        await Routine.All(Enumerable.Range(0, CoinsInAFlight).Select(index => FlyOneCoin(sky, index)));
-        TVMSoundsMasterScript.SetAndPlayAudioClip_UsingAudioSource2("CoinsAdded", 0);
-        _ = CounterIcon.PunchScale(new Vector3(0.3f), 0.3f, swings: 1);
-    }
-
-    // The coins spring apart into a ring and leave it one by one; the last arrives when the flight's time is up.
-    private async Routine FlyOneCoin(GameObject sky, int index)
-    {
-        var size = m_CoinsObjRef.Rect.Size;
-        var coin = new GameObject("FlyingCoin").Sized(size.X, size.Y)
-            .With(new Image { Sprite = m_CoinsObjRef.Get<Image>().Sprite, BlocksPointer = false });
-        sky.Child(coin);
-        coin.LocalPosition = m_CoinsObjRef.LocalPosition;
-
-        var (sin, cos) = MathF.SinCos(index * MathF.Tau / CoinsInAFlight);
-        var ring = coin.LocalPosition + new Vector3(sin, cos, 0) * ScatterPixels;
-        await coin.TweenLocalPosition(ring, ScatterSeconds, Ease.OutQuart);
-
-        var seconds = FlightSeconds - ScatterSeconds - (CoinsInAFlight - 1) * SecondsBetweenCoins;
-        var counter = coin.ScreenToWorld(CounterIcon.ScreenPosition).WithZ();
-        await coin.TweenPosition(counter, seconds, Ease.InOutSine).After(index * SecondsBetweenCoins);
-        coin.Destroy();
+        m_CoinsObjRef.SetParent(m_CoinsGameObj);
+        var flight = _flight = m_CoinsObjRef.TweenAnchored(Vector2.Zero, FlightSeconds, Ease.OutQuart);
+        await flight;
+        if (_flight == flight)
+        {
+            m_CoinsObjRef.SetActive(false);
+            _flight = null;
+        }
     }
 }

@@ -119,8 +119,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>Follows a correct word at once, or the reveal if that word ended its part.</summary>
-    public void RevealNextWord()
+    public void RevealNextWord() => _ = RevealNextWordAsync(0);
+
+    /// <summary>The same after so many milliseconds; a wait of none goes on within the call.</summary>
+    public async Routine RevealNextWordAsync(int delay)
     {
+        await Wait.Milliseconds(delay);
         IncrementWordIndex();
         ChooseNextWord();
     }
@@ -169,6 +173,7 @@ public sealed partial class GameManager
         m_FoundCorrectWord = true;
         m_LastSelectedWord = word.Joined;
         m_WMCorrectAnswerAction?.Invoke();
+        m_RoomManagerScriptRef.setOnce = false;
         if (word.Part.m_IsThisRoomPartRepeatingMultipleTimes)
         {
             SetWordBarValue(currentRoomPartIndex, word.EndsThePart ? m_WordFillingBarRef.Hide : null);

@@ -235,7 +235,11 @@ public sealed partial class GameManager
             TavimoVariables.LetterBoxAnim_SU_EaseType);
 
         EnableAndSetTextLabel(LevelLabel.TextFor(LevelNumber), TavimoVariables.LevelTextDisablerTimer);
-        CircleScript.CircleLettersFadeInOrOutAction?.Invoke(true);
+        if (SDKIDs.CurrentTavimoGameMode == TavimoGameMode.Default)
+        {
+            CircleScript.CircleLettersFadeInOrOutAction?.Invoke(true);
+        }
+
         LevelsDataHolder.m_NextLevelWordsAction?.Invoke();
         LoadNextLevel();
 

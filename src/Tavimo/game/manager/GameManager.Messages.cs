@@ -16,6 +16,11 @@ public sealed partial class GameManager
 
     private static readonly Color PromptBannerColor = new(1, 0.6313726f, 0.46666667f);
 
+    // The prompt rooms' first banner sets its text lower and narrower, in the label's own units: its anchored
+    // place, then its margins from the left, top, right and bottom.
+    private static readonly Vector2 PromptBannerTextPlace = new(0, -1);
+    private static readonly Vector4 PromptBannerTextMargins = new(5.69f, -0.86f, 5.3f, 1.35f);
+
     /// <summary>The plate behind the message label.</summary>
     public required GameObject m_TextPanel;
     public required GameObject m_GameTextObj;
@@ -26,6 +31,8 @@ public sealed partial class GameManager
     public GameObject? m_BounsTutorialObj;
 
     private Vector3 _textPanelHome;
+    private Vector3 _textHome;
+    private float _textWidth;
     private Color _textPanelColor;
     private bool objectTutorialActivated;
 
@@ -86,7 +93,8 @@ public sealed partial class GameManager
                 PlaysPrompts
                     ? "Swipe the word SMILEY to fill the first word in the prompt"
                     : "WELL DONE! SWIPE \"OBJECT NAME\" TO FINISH!",
-                PlaysPrompts ? PromptBannerHeight : BannerHeight);
+                PlaysPrompts ? PromptBannerHeight : BannerHeight,
+                isIntro: false);
             shown?.Invoke();
         }
     }
@@ -104,7 +112,10 @@ public sealed partial class GameManager
     /// <summary>The word search's banner for a new player.</summary>
     public void ActivateIntroTutorialMethod(Action? shown) =>
         ShowBanner(
-            PlaysPrompts ? "Swipe the word YELLOW to start! " : "SWIPE!THE WORD TO FINISH!", BannerHeight, shown);
+            PlaysPrompts ? "Swipe the word YELLOW to start! " : "SWIPE!THE WORD TO FINISH!",
+            BannerHeight,
+            isIntro: true,
+            shown);
 
     public void DeActivateIntroTutorialMethod() => HideMessage();
 
@@ -141,16 +152,22 @@ public sealed partial class GameManager
         m_TextPanel.SetActive(true);
     }
 
-    // The banners' texts are English in every language, so they use the plain label.
-    private void ShowBanner(string text, float height, Action? shown = null)
+    // The banners' texts are English in every language, so they use the plain label. Both are raised over the room:
+    // at the message's own place the banner for the object's name would cover the row where that name is spelled.
+    // Only the first is dressed in the prompt rooms' colour.
+    private void ShowBanner(string text, float height, bool isIntro, Action? shown = null)
     {
         HideMessage();
         var label = m_GameTextObj.Get<WorldText>();
         (label.Text, label.Size) = (text, label.Size with { Y = height });
         m_TextPanel.Position = Screen.IsLandscape ? BannerOverTheRoom : _textPanelHome with { Y = BannerY };
-        if (PlaysPrompts)
+        if (isIntro && PlaysPrompts)
         {
             m_TextPanel.Get<SpriteView>().Color = PromptBannerColor;
+            var (margins, scale) = (PromptBannerTextMargins, m_GameTextObj.LocalScale.X);
+            var centre = PromptBannerTextPlace + new Vector2(margins.X - margins.Z, margins.W - margins.Y) / 2;
+            m_GameTextObj.LocalPosition = _textHome + (centre * scale).WithZ();
+            label.Size = new Vector2(_textWidth - margins.X - margins.Z, height - margins.Y - margins.W);
         }
 
         m_GameTextObj.SetActive(true);
@@ -164,7 +181,8 @@ public sealed partial class GameManager
         CancelCalls(HideMessage);
         var label = m_GameTextObj.Get<WorldText>();
         m_TextPanel.Get<SpriteView>().Color = _textPanelColor;
-        (label.Text, label.Size) = ("", label.Size with { Y = MessageHeight });
+        (label.Text, label.Size) = ("", new Vector2(_textWidth, MessageHeight));
+        m_GameTextObj.LocalPosition = _textHome;
         m_TextPanel.Position = _textPanelHome;
         Array.ForEach(
             [m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], node => node.SetActive(false));

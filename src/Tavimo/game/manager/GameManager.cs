@@ -83,6 +83,13 @@ public sealed partial class GameManager : Component
 
     private static bool PlaysPrompts => TavimoVariables.CurrentSelectedRoomsType == RoomsTypesEnum.GenmojiMode;
 
+    /// <summary>Plays these room parts from now on, as those of the level in the table that holds them.</summary>
+    public void UpdateRoomDataList(List<RoomClass> parts)
+    {
+        m_RoomDataList = parts;
+        Level = Reader.Table?.Levels.Find(level => level.m_RoomData == parts);
+    }
+
     /// <summary>Takes over a level. The first resumes where the save says; a later one starts afresh.</summary>
     public void AddCurrentLevelWordsToTheWordList(List<string> words, List<RoomClass> parts)
     {
@@ -91,8 +98,8 @@ public sealed partial class GameManager : Component
             return;
         }
 
-        (m_WordsList, m_RoomDataList) = (words, parts);
-        Level = Reader.Table?.Levels.Find(level => level.m_RoomData == parts);
+        m_WordsList = words;
+        UpdateRoomDataList(parts);
         _levelIsEnding = skipFiringLevelCompleteMethod = false;
         m_BonusWordsScriptRef.AddBonusWordsToTheList(words, parts);
         if (TavimoLanguageScript.IsTeluguLanguageActive)
@@ -119,6 +126,7 @@ public sealed partial class GameManager : Component
     {
         GM_Instance = this;
         (_textPanelHome, _textPanelColor) = (m_TextPanel.Position, m_TextPanel.Get<SpriteView>().Color);
+        (_textHome, _textWidth) = (m_GameTextObj.LocalPosition, m_GameTextObj.Get<WorldText>().Size.X);
     }
 
     protected override void OnEnable()

@@ -8,6 +8,9 @@ public sealed class SorvikModeScript : GameMode
     private static readonly string[] LeftAlone = ["GenmojiPromptText", "GenmojiPromptImageFrame"];
     private static readonly string[] ShownOnDemand = ["TutorialPower1", "TutorialPower2", "TVM_IntroTutorial_SRV"];
 
+    /// <summary>The letter circle. It stays on as a holder while the word search is played, but is not drawn.</summary>
+    public GameObject? m_CircleObj;
+
     public required GameObject m_GridParent;
 
     /// <summary>Carries the mode's own answer boxes.</summary>
@@ -24,8 +27,16 @@ public sealed class SorvikModeScript : GameMode
 
     public override void EnableGameModeObjects(bool Value)
     {
+        if (Value && m_CircleObj is not null)
+        {
+            m_CircleObj.Get<SpriteView>().Enabled = false;
+            m_CircleObj.SetActive(true);
+        }
+
         if (!Value)
         {
+            // Drawn again for the letter circle, which switches it on without touching its picture.
+            m_CircleObj?.Get<SpriteView>().Enabled = true;
             DisableGridObjects(m_LineConnectorParent);
             DisableGridObjects(m_LevelGridParent);
             m_WordCellsParent.Get<WordBoxScript>().ResetLettersObjList();

@@ -1,4 +1,3 @@
-using TVM.Core.Currency;
 using TVM.Core.PopUps;
 
 namespace Tavimo;
@@ -30,6 +29,9 @@ public sealed class FreeCoinsPopUpScript : PopUp
     public required GameObject m_HintUiObjRef;
     public required GameObject m_DoubleHintUiObjRef;
 
+    /// <summary>The coin counter, shown above the pop-up while it is open; without one the counter stays behind.</summary>
+    public GameObject? m_CoinsUiObjRef;
+
     public List<GameObject> m_ObjectsToDeactivateWhenThisPopIsActive { get; init; } = [];
 
     public int currentButtonIndex;
@@ -44,8 +46,6 @@ public sealed class FreeCoinsPopUpScript : PopUp
 
     /// <summary>The countdown to the ladder's reset runs.</summary>
     public static bool m_ActivateResetTimer { get; private set; }
-
-    private static CoinsScript Coins => CoinsScript.coinsScrInstance;
 
     /// <summary>Runs from a ladder's first collection. Its end is fixed then, and kept until the ladder resets.</summary>
     public static void StartTheCountdown()
@@ -123,6 +123,9 @@ public sealed class FreeCoinsPopUpScript : PopUp
         TwoLettersPowerUpScript.m_TwoLettersPowerUpCountUpdateAction?.Invoke();
     }
 
+    /// <summary>Adds gems to the saved store of them.</summary>
+    public void SetGemsUILabel(int count) => TavimoPlayerPerfs.AvailableGemsValue += count;
+
     /// <summary>Resets the ladder once its end has passed, and otherwise shows the time left.</summary>
     public void ResetTimerMethod()
     {
@@ -181,8 +184,12 @@ public sealed class FreeCoinsPopUpScript : PopUp
         _open = this;
         ShowCount(m_HintUiObjRef, TavimoPlayerPerfs.AvailableHintsValue);
         ShowCount(m_DoubleHintUiObjRef, TavimoPlayerPerfs.AvailableDoubleHintsValue);
-        coinsDefaultparentObj = Coins.m_CoinsGameObj.Parent;
-        Coins.m_CoinsGameObj.SetParent(GameObject);
+        if (m_CoinsUiObjRef is not null)
+        {
+            coinsDefaultparentObj = m_CoinsUiObjRef.Parent;
+            m_CoinsUiObjRef.SetParent(GameObject);
+        }
+
         m_ActivateResetTimer = TavimoPlayerPerfs.ActivateResetTimer != 0;
         EnableTimerObj(m_ActivateResetTimer);
         m_FreeCoinsPopUpActive = true;
@@ -212,7 +219,7 @@ public sealed class FreeCoinsPopUpScript : PopUp
     {
         _open = null;
         m_ObjectsToDeactivateWhenThisPopIsActive.ForEach(thing => thing.SetActive(true));
-        Coins.SetCoinsGameObjToDefTransform();
+        m_CoinsUiObjRef?.SetParent(coinsDefaultparentObj);
         m_FreeCoinsPopUpActive = false;
         m_FCP_ButtonActivationPopUp -= ActivateButtonOption;
         m_FCP_ButtonActivationIndexAction -= ButtonActivationIndexMethod;

@@ -78,6 +78,10 @@ public sealed class FreeCoinsPopUp_ObjectScript : Component
         SetClaimedData(idValue);
     }
 
+    /// <summary>The amounts above nothing, at most three, joined by "+"; empty when there is none.</summary>
+    public static string FinalDisplayString(IEnumerable<string> amounts) =>
+        string.Join("+", amounts.Where(amount => FreeCoinsPopUp_OptionsStruct.NumberIn(amount) > 0).Take(3));
+
     public int FindAndSetRewards(int reward, string kind, string count) =>
         m_FreeCoinsPopUpOptionsStruct[reward].FindAndSetRewards(kind, count);
 
@@ -91,9 +95,10 @@ public sealed class FreeCoinsPopUp_ObjectScript : Component
             return;
         }
 
-        IsPressable = false;
+        // A video may never end, so its step stays pressable; the claim itself pays only once.
         if (m_IsThisRewardDontNeedRewardingAdsToClaim)
         {
+            IsPressable = false;
             ClaimAccordingToOptionMethod();
         }
         else

@@ -35,4 +35,8 @@ public sealed class FreeCoinsPopUp_OptionsStruct
         var number = int.Parse(TVMStringsClass.TrimTheString(count, Decoration));
         return !m_ThisOptionHolds_NoAds ? number : number * (count.Contains("day") ? 1440 : 60);
     }
+
+    /// <summary>The number in an amount such as "x50" or "24 hrs", or 0 when it holds none.</summary>
+    public static int NumberIn(string amount) =>
+        int.TryParse(TVMStringsClass.TrimTheString(amount, Decoration), out var number) ? number : 0;
 }

@@ -6,8 +6,6 @@ namespace Tavimo;
 /// <summary>The parade of a finished location's rooms. No input is taken while its object is switched on.</summary>
 public sealed class LocationCompleteScript : Component
 {
-    private const float FadeSeconds = 0.4f;
-
     /// <summary>Asks the tiles to parade; the callback travels with them and comes back here.</summary>
     public static Action<Action?>? m_LevelCompleteSceneAction;
 
@@ -74,15 +72,12 @@ public sealed class LocationCompleteScript : Component
         m_LocationCompleteBG.SetActive(true);
         m_LocationCompleteGlowBG.SetActive(true);
         m_LocationCompletedBannerObj.SetActive(true);
-        m_LocationCompleteBG.Get<Visual>().Alpha = 0;
-        m_LocationCompleteBG.Get<Visual>().TweenAlpha(1, FadeSeconds);
         m_LevelCompleteSceneAction?.Invoke(done);
     }
 
     private async Routine Clear(Wait pause)
     {
         m_LocationCompletedBannerObj.SetActive(false);
-        _ = m_LocationCompleteBG.Get<Visual>().TweenAlpha(0, 2 * FadeSeconds, Ease.InSine);
         await pause;
         m_LocationCompleteBG.SetActive(false);
         m_LocationCompleteGlowBG.SetActive(false);

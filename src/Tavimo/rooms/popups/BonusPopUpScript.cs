@@ -30,10 +30,14 @@ public sealed class BonusPopUpScript : PopUp
     // The captions as pictures. They stay hidden while texts are in use.
     public required GameObject m_TitleObj;
     public required GameObject m_TitleDescriptionObj;
+    public required GameObject m_BounsWord_FoundDescriptionImage;
     public required GameObject m_ClaimButtonImage;
     public required GameObject m_TwoXClaimButtonImage;
 
     private bool _claimable;
+
+    /// <summary>The captions are texts; off, they would be the pictures instead.</summary>
+    private bool areWeUsingTxtComponent;
 
     /// <summary>The input gate is closed while it is open.</summary>
     public static bool BonusPopUpActive { get; private set; }
@@ -138,6 +142,8 @@ public sealed class BonusPopUpScript : PopUp
         SetClaimable(false);
         UpdateBonusWordsTextBox(TavimoPlayerPerfs.GetFoundedBonusWords());
         BonusWordsScript.m_BonusWordsRewardsAction += CheckAndActivateButtons;
+        areWeUsingTxtComponent = true;
+        ShowCaptions();
     }
 
     protected override void OnDisable()
@@ -146,6 +152,35 @@ public sealed class BonusPopUpScript : PopUp
         Coins.SetCoinsGameObjToDefTransform();
         BonusPopUpActive = BonusWordsScript.isRewardClaimed = false;
         BonusWordsScript.m_BonusWordsRewardsAction -= CheckAndActivateButtons;
+    }
+
+    private void ShowCaptions()
+    {
+        GameObject[] pictures =
+        [
+            m_TitleObj, m_TitleDescriptionObj, m_BounsWord_FoundDescriptionImage, m_ClaimButtonImage,
+            m_TwoXClaimButtonImage,
+        ];
+        GameObject[][] texts =
+        [
+            [m_TitleLabel!.GameObject, m_TitleLabelArabic!.GameObject, m_TitleLabelIndian!.GameObject],
+            [m_DescriptionLabel!.GameObject, m_DescriptionLabelArabic!.GameObject, m_DescriptionLabelIndian!.GameObject],
+            [m_BonusWordFoundDescriptionTxt, m_BounsWordFoundDescriptionArabicTxt, m_BonusWordFoundDescriptionIndianTxt],
+            [m_ClaimButtonTxt, m_ClaimButtonArabicTxt, m_ClaimButtonIndianTxt],
+            [m_TwoXClaimButtonTxt, m_TwoXClaimButtonArabicTxt, m_TwoXClaimButtonIndianTxt],
+        ];
+        Array.ForEach(pictures, picture => picture.SetActive(!areWeUsingTxtComponent));
+        foreach (var variants in texts)
+        {
+            if (areWeUsingTxtComponent)
+            {
+                LabelVariants.ShowOne(variants[0], variants[1], variants[2]);
+            }
+            else
+            {
+                Array.ForEach(variants, label => label.SetActive(false));
+            }
+        }
     }
 
     private static void Say(string key, GameObject plain, GameObject rightToLeft, GameObject indic) =>

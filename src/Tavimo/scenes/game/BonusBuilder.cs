@@ -43,7 +43,8 @@ public static class BonusBuilder
             .WithClaim("ClaimButton", "CLAIM_TXT", Theme.Teal, OffersVideo ? -200 : 0, out var claim, out var claims)
             .WithClaim("TwoXClaimButton", "2xCLAIM_TXT", Theme.Amber, 200, out var twoX, out var twoXs)
             .Child(Kit.CloseButton(), out var close)
-            .Child(Caption("DescriptionPicture", 760, 130).At(0, 385), out var descriptionPicture);
+            .Child(Caption("DescriptionPicture", 760, 130).At(0, 385), out var descriptionPicture)
+            .Child(Caption("FoundPicture", 760, 60).At(0, 110), out var foundPicture);
         dialog.FindChild("TwoXClaimButtonShade")!.SetActive(OffersVideo);
         dialog.FindChild("Banner")!
             .ChildPerScript(() => Kit.Label("Heading", "", 66, 600, 116).Embossed(Theme.Violet), out var title)
@@ -77,6 +78,7 @@ public static class BonusBuilder
             m_TwoXClaimButtonIndianTxt = twoXs.Indic,
             m_TitleObj = titlePicture,
             m_TitleDescriptionObj = descriptionPicture,
+            m_BounsWord_FoundDescriptionImage = foundPicture,
             m_ClaimButtonImage = claim.FindChild("Picture")!,
             m_TwoXClaimButtonImage = twoX.FindChild("Picture")!,
         });

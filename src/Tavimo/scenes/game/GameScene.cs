@@ -25,7 +25,7 @@ public static class GameScene
         AnswerBoxesBuilder.Build().As(out var boxes),
         GameHud.WordBar().As(out var wordBar),
         BonusBuilder.RewardPopUp().As(out var bonusPopUp),
-        GiftsBuilder.Build().As(out var gifts),
+        GiftsBuilder.Build(Within<CoinsScript>(coins).m_CoinsGameObj).As(out var gifts),
         PowerUpsBuilder.Build(bonusPopUp, gifts).As(out var powerUps),
         BonusBuilder.Words(powerUps.FindChild("BonusButton")!, bonusPopUp).As(out var bonusWords),
         BonusBuilder.Congratulations(Within<CoinsScript>(coins)).As(out var congratulations),
@@ -42,7 +42,7 @@ public static class GameScene
         Modes(
             stackedLetters,
             new DefaultGameModeScript { m_CurrentGameModeObjects = [circle, boxes, powerUps] },
-            wordSearch,
+            HoldingTheCircle(wordSearch, circle),
             wordLanes,
             new VexloModeScript { m_CurrentGameMode = TavimoModes.Vexlo }),
 
@@ -94,6 +94,12 @@ public static class GameScene
         {
             AvailableGameModes = [.. modes.Select(mode => new Mode(mode.m_CurrentGameMode, mode))],
         });
+
+    private static SorvikModeScript HoldingTheCircle(SorvikModeScript wordSearch, GameObject circle)
+    {
+        wordSearch.m_CircleObj = circle;
+        return wordSearch;
+    }
 
     private static T Within<T>(GameObject root) where T : class => root.FindInChildren<T>(includeInactive: true)!;
 }

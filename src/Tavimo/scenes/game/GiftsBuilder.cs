@@ -14,7 +14,7 @@ public static class GiftsBuilder
     private static int Rows => FreeCoinsPopUpScript.Steps / Columns;
 
     /// <summary>The pop-up, switched off.</summary>
-    public static GameObject Build()
+    public static GameObject Build(GameObject? coinCounter = null)
     {
         var json = Resources.LoadText(LadderPath)!;
         var steps = RewardingObjectStruct.ReadAll(json);
@@ -40,6 +40,7 @@ public static class GiftsBuilder
             m_ResetTimerTxtLable = countdown.Get<TextMesh>(),
             m_HintUiObjRef = hints,
             m_DoubleHintUiObjRef = doubleHints,
+            m_CoinsUiObjRef = coinCounter,
         }).With(new FreeCoinsPopUpActivationScript());
     }
 

@@ -39,6 +39,7 @@ public static class RoomsBuilder
             m_RoomCompletePopUp_RewardedCoinsButtonObjRef = videoLabel.Get<TextMesh>(),
             m_RoomCompletePopUp_TapTextObj = tap,
             m_RoomCompletePopUp_ObjectRef = special,
+            m_RoomCompletePopUp_RewardedCoinsStartObj = VideoCoinsStart(manager, video),
         });
         video.Get<TVMButtonScript>().m_Events = rooms.RoomCompletedRewardAdsMethod;
         return manager;
@@ -62,6 +63,14 @@ public static class RoomsBuilder
                 m_ObjMovementCurve = Curve.Of(Ease.InOutQuart),
             });
 
+    // The video's coins set out from a point of the screen's canvas that stands over the button in the world.
+    private static GameObject VideoCoinsStart(GameObject manager, GameObject video)
+    {
+        manager.Child(Kit.Canvas("VideoCoins", AboveRoom)
+            .Child(new GameObject("VideoCoinsStart").Sized(0, 0).With(new tempCoinsScr { ButtonObj = video }), out var start));
+        return start;
+    }
+
     private static GameObject Banner(out GameObject title) =>
         Kit.WorldSprite("Banner", Shapes.Slab(880, 160, 80, Theme.Amber), AboveRoom).Inactive()
             .Child(Kit.WorldSprite("Caption", null, AboveRoom + 1))
@@ -73,7 +82,7 @@ public static class RoomsBuilder
                 .Aligned(TextAlignment.Left), out amount);
 
     private static GameObject VideoButton(out GameObject amount) =>
-        Slab("RoomVideoButton", 440, Theme.Pink).Inactive()
+        Slab("RoomVideoButton", 440, Theme.Pink).At(0, -3.757f).Inactive()
             .With(new TVMButtonScript { m_SkipCheckingPlayerInteraction = true })
             .Child(Kit.WorldIcon("Play", "Icons/Play", 0.36f, AboveRoom + 1).At(-0.75f, 0))
             .Child(Kit.WorldIcon("Coin", "Icons/Coin", 0.42f, AboveRoom + 1).At(-0.25f, 0))

@@ -43,7 +43,13 @@ public class BonusWordsTests
         game.SwipeWord("MAP");
         game.Wait(1);
         game.SwipeWord("LAP");
-        game.Wait(1.6f);
+
+        // Grown by the time it sets off, and as large all the way.
+        game.Wait(0.9f);
+        var grown = copy.LocalScale;
+        Assert.True(grown.X > scale.X + 1);
+        game.Wait(0.7f);
+        Assert.Equal(grown, copy.LocalScale);
         Assert.Equal("LAP", string.Concat(button.AllInChildren<WorldText>().Select(letter => letter.Text)));
         Assert.True(Vector3.Distance(copy.Position, button.Position) < 0.2f);
         game.Wait(0.3f);

@@ -72,7 +72,8 @@ public class CoinsTests
         Props.Near(place.X, place.Y, game.Find("CoinCounter").Position);
     });
 
-    private static GameObject[] Flying() => [.. Stage.Objects().Where(node => node.Name == "FlyingCoin")];
+    private static GameObject[] Flying() =>
+        [.. new[] { CoinsScript.coinsScrInstance.m_CoinsObjRef }.Where(coin => coin.ActiveInHierarchy)];
 
     private static CoinsScript AddCounter(GameRun game)
     {

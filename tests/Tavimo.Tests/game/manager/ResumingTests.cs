@@ -59,7 +59,7 @@ public class ResumingTests
                 "in flight" => Rooms.m_EnablingRoomPartActive,
                 "pop-up opening" => game.Shows("PopUpGlow"),
                 "before the tap" => game.Shows("TapToContinueMethod"),
-                "coins flying" => game.Shows("FlyingCoin"),
+                "coins flying" => game.Shows("CoinCounter/Coin"),
                 "coins landed" => Coins > before,
                 _ => Rooms.IsChangingRooms && AutoPlayer.Place.Level == 4,
             });

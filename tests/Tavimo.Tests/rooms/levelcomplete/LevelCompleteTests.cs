@@ -32,8 +32,8 @@ public class LevelCompleteTests
                 "Home Entrance: done - -",
                 "Home Entrance: Living_Room done -",
                 "Home Entrance: Living_Room Kitchen done",
-                "Old Town: done -",
-                "Old Town: Studio done",
+                "Old Town: done - -",
+                "Old Town: Studio done -",
             ],
             seen);
         Assert.Equal(1, TavimoPlayerPerfs.LC_LocationIndexValue);
@@ -52,6 +52,32 @@ public class LevelCompleteTests
         TavimoPlayerPerfs.LC_RoomGeneraterLocationIndexValue = 9;
         TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue("Living_Room", 77);
         Assert.Equal(expected, ScreenAfter(game, player, level));
+    });
+
+    [Fact]
+    public void TheMistLiftsWithTheCountAndIsBackAtOnceTheNextTime() => Fresh.Run(game =>
+    {
+        var player = Open(game, Rows);
+        player.PlayUntil(() => AutoPlayer.Place.Level == 2 && Manager.IsOpen);
+        var tile = Tiles.m_GeneratedRoomObjs[0];
+        var (mist, text) = (tile.m_OpacityLayerObj, tile.m_ProgressionText);
+        // It comes with the count's first step, not during the pause before it.
+        var early = 0;
+        game.WaitUntil(() =>
+        {
+            early += mist.ActiveSelf && text.Text == "" ? 1 : 0;
+            return text.Text != "";
+        });
+        game.Wait(1.5f);
+        var shown = text.Text;
+        var share = int.Parse(shown.TrimEnd('%')) / 100f;
+        Assert.Equal((true, true), (early <= 1, mist.ActiveSelf));
+        Assert.Equal(1 - share, mist.Get<Visual>().Alpha, 0.02f);
+
+        player.PlayUntil(() => AutoPlayer.Place.Level == 3 && Manager.IsOpen);
+        game.Step();
+        Assert.Equal((shown, false), (text.Text, mist.ActiveSelf));
+        Assert.Equal(1 - share, mist.Get<Visual>().Alpha, 0.02f);
     });
 
     [Fact]
@@ -136,14 +162,19 @@ public class LevelCompleteTests
         Assert.Null(tiles.FindRequiredSticker("Attic"));
     });
 
+    // Tiles two units wide and high: columns one unit apart, the second row 0.3 below the first.
     [Theory]
-    [InlineData(1, "1,0")]
-    [InlineData(4, "0,0 1,0 2,0 0.5,1")]
-    [InlineData(6, "0,0 1,0 2,0 0.5,1 1.5,1 0,2")]
-    public void EveryTileHasAPlaceOfItsOwn(int count, string expected) =>
+    [InlineData(1, "-2.9,-0.5")]
+    [InlineData(4, "-2.9,-0.5 -1.9,-0.5 -0.9,-0.5 1.95,-0.8")]
+    [InlineData(5, "-2.9,-0.5 -1.9,-0.5 -0.9,-0.5 -0.18,-0.8 0.82,-0.8")]
+    [InlineData(7, "-2.9,-0.5 -1.9,-0.5 -0.9,-0.5 -0.18,-0.8 0.82,-0.8 0.82,-0.8 0.82,-0.8")]
+    public void TheTilesFillAFirstRowAndThePlacesBelowIt(int count, string expected)
+    {
+        var rows = new TileRows(firstRow: 3, remainingObjsCountAfterPlacingInFirstRow: 2, new Vector2(2)) { Total = count };
         Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, count)
-            .Select(index => Honeycomb.Cell(index, count, longRow: 3))
-            .Select(cell => FormattableString.Invariant($"{cell.X},{cell.Y}"))));
+            .Select(index => rows.Place(index, index + 1))
+            .Select(cell => FormattableString.Invariant($"{MathF.Round(cell.X, 2)},{MathF.Round(cell.Y, 2)}"))));
+    }
 
     /// <summary>Plays to the end of a level, and tells what its screen shows once Continue is charging.</summary>
     private static string ScreenAfter(GameRun game, AutoPlayer player, int level)

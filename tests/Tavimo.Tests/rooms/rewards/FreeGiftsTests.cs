@@ -59,6 +59,31 @@ public class FreeGiftsTests
         Assert.Equal("010000", Pressable());
     });
 
+    [Fact]
+    public void AVideoThatNeverEndsLeavesItsStepToBePressedAgain() => Fresh.Run(game =>
+    {
+        var video = new Video();
+        TavimoServices.RewardedVideo = video;
+        OpenLadder(game);
+        Steps.ForEach(step => step.m_IsThisRewardDontNeedRewardingAdsToClaim = false);
+        var coins = Coins;
+        Collect(game, 0);
+        var lost = video.Finish;
+        Assert.Equal("100000", Pressable());
+        Collect(game, 0);
+        Assert.NotSame(lost, video.Finish);
+        video.Finish!();
+        lost!();
+        Assert.Equal((coins + 10, "010000"), (Coins, Pressable()));
+    });
+
+    [Theory]
+    [InlineData("x50|0|2 hrs", "x50+2 hrs")]
+    [InlineData("1|2|3|4", "1+2+3")]
+    [InlineData("0|none", "")]
+    public void TheAmountsShownTogetherAreThoseAboveNothing(string amounts, string shown) =>
+        Assert.Equal(shown, FreeCoinsPopUp_ObjectScript.FinalDisplayString(amounts.Split('|')));
+
     [Theory]
     [InlineData("Coins", "x50", 50)]
     [InlineData("Coins", "50 +", 50)]

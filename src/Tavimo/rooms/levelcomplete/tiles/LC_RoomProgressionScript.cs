@@ -7,8 +7,6 @@ namespace Tavimo;
 public sealed partial class LC_RoomProgressionScript : Component
 {
     private const float FlightSeconds = 0.75f;
-    private const float FirstColumnX = -2.9f;
-    private const float spaceBtwRows = 1.3f;
 
     /// <summary>Flies a room into its tile, and calls back when the tiles have nothing more to show.</summary>
     public static Action<GameObject, Action?>? m_RoomProgressionScriptAction;
@@ -23,12 +21,34 @@ public sealed partial class LC_RoomProgressionScript : Component
     public required Vector2 spriteBounds;
     public int noOfObjsToArrangeInFirstRow = 3;
 
+    /// <summary>The tiles that the layout is drawn for; from waking on, the room count of the location shown.</summary>
+    public int totalNoOfObjectsToGenerate = 5;
+
     private readonly List<LC_RoomScript> _tiles = [];
+    private int objCount;
+    private TileRows? _rows;
     private int currentLocationNum = -1;
     private LC_RoomScript? currentSelectedProgressionRoom;
+
+    /// <summary>The tile that a room has landed in, in this game screen.</summary>
+    private GameObject? currentRoomParentObjRef;
     private Action? progressionRoomAction;
 
     public static LC_RoomProgressionScript m_LC_RoomProgressionScrInstance { get; private set; } = null!;
+
+    /// <summary>The current room's place among its location's rooms.</summary>
+    public static int m_RoomCompletedIndexValue { get; private set; }
+
+    /// <summary>The place among its location's rooms of the room that flew in last.</summary>
+    public static int m_RoomCompletedIndex { get; private set; }
+
+    /// <summary>The index among all rooms of the location's first room.</summary>
+    public static int m_RoomCompletedStartIndex { get; private set; }
+
+    public static int m_RoomCompleteLocationIndex { get; private set; }
+
+    /// <summary>The room count of the location whose tiles are laid out.</summary>
+    public static int m_TotalNoOfObjsGeneratedInLastLocation { get; private set; }
 
     /// <summary>Set when a room is finished, until the tiles move on to another location.</summary>
     public static bool m_EnableSettingTheHexRoomCountValue
@@ -53,16 +73,34 @@ public sealed partial class LC_RoomProgressionScript : Component
     /// </summary>
     public static void LocationCompleteStaticMethod(bool firingLocally)
     {
-        if (!firingLocally && Place is { IsLastRoom: true } place)
+        var place = Place;
+        if (!place.IsLastRoom)
         {
-            TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue(Reader.m_RoomNames[place.Room], place.Room);
-            SaveLocation(place.Location + 1, place.Room + 1);
+            return;
         }
+
+        (m_RoomCompletedStartIndex, m_RoomCompleteLocationIndex, m_RoomCompletedIndexValue) =
+            (place.FirstRoom + place.RoomCount, place.Location + 1, 0);
+        if (!firingLocally)
+        {
+            StoreCompletion(Reader.m_RoomNames[place.Room], place.Room);
+            SaveLocation(m_RoomCompleteLocationIndex, m_RoomCompletedStartIndex);
+            TavimoPlayerPerfs.CurrentRoomIndexNum = place.Room;
+        }
+    }
+
+    /// <summary>A room's completion for the tiles: first that it is done, then which room of the game it is.</summary>
+    public static void StoreCompletion(string room, int index)
+    {
+        TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionValue(room, 1);
+        TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue(room, index);
     }
 
     public void AnimatedTheCurrentGameRoomToProgressionRoom(GameObject room, Action? done)
     {
         var place = Place;
+        (m_RoomCompletedIndexValue, m_RoomCompletedIndex, m_RoomCompleteLocationIndex) =
+            (place.Tile, place.Tile, place.Location);
         if (!place.IsLastRoom)
         {
             RoomsManager.SetRoomCompletedValueToFalse();
@@ -90,14 +128,24 @@ public sealed partial class LC_RoomProgressionScript : Component
             : sticker?.m_RoomSprite;
     }
 
-    public void StoreCompletedRoomValues(string room, int index) =>
-        TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue(room, index);
+    public void StoreCompletedRoomValues(string room, int index)
+    {
+        // A room without a sticker keeps its completion under its own name.
+        var sticker = m_RoomStickersSpritesList.Find(other => other.m_RoomName == room);
+        sticker?.m_ThisRoomCompletedByThePlayer = true;
+        sticker?.m_RoomIndexValue = index;
+        StoreCompletion(sticker?.m_RoomName ?? room, index);
+    }
 
     /// <summary>Gilds the rim of the tile that the room landed in.</summary>
-    public void Re_EnableSpriteRenderer() =>
-        currentSelectedProgressionRoom?.GameObject.Get<SpriteView>().Enabled = true;
+    public void Re_EnableSpriteRenderer() => currentRoomParentObjRef?.Get<SpriteView>().Enabled = true;
 
-    protected override void OnWake() => m_LC_RoomProgressionScrInstance = this;
+    protected override void OnWake()
+    {
+        m_LC_RoomProgressionScrInstance = this;
+        _rows = new TileRows(
+            noOfObjsToArrangeInFirstRow, totalNoOfObjectsToGenerate - noOfObjsToArrangeInFirstRow, spriteBounds);
+    }
 
     protected override void OnEnable()
     {
@@ -107,6 +155,13 @@ public sealed partial class LC_RoomProgressionScript : Component
         }
 
         var place = Place;
+        (m_RoomCompletedStartIndex, m_RoomCompletedIndexValue) = (place.FirstRoom, place.Tile);
+        m_TotalNoOfObjsGeneratedInLastLocation = place.RoomCount;
+        foreach (var sticker in m_RoomStickersSpritesList)
+        {
+            sticker.m_RoomIndexValue = TavimoPlayerPerfs.Get_LC_RoomProgressionCompletionIndexValue(sticker.m_RoomName);
+        }
+
         if (place.Location != currentLocationNum || !GameManager.GM_Instance.m_IsLCRoomsActivated)
         {
             currentLocationNum = place.Location;
@@ -141,37 +196,47 @@ public sealed partial class LC_RoomProgressionScript : Component
         TavimoPlayerPerfs.LC_RoomGeneraterLocationIndexValue = location;
     }
 
-    /// <summary>Leaves exactly this many tiles, all of them empty.</summary>
+    /// <summary>
+    /// Lays out at least this many tiles, all of them empty. Tiles beyond a smaller location stay where they are, and
+    /// a larger one adds tiles after the last.
+    /// </summary>
     private void GenerateRooms(int count)
     {
-        _tiles[Math.Min(count, _tiles.Count)..].ForEach(tile => tile.GameObject.Destroy());
-        _tiles.RemoveAll(tile => tile.IsDestroyed);
-        while (_tiles.Count < count)
+        totalNoOfObjectsToGenerate = _rows!.Total = count;
+        var start = objCount == 0 ? 0 : objCount - 1;
+        for (var index = start; index < count; index++)
         {
-            GameObject.Child(m_RoomPrefabRef(), out var tile);
-            _tiles.Add(tile.Get<LC_RoomScript>());
+            if (start == 0 || index > start)
+            {
+                GameObject.Child(m_RoomPrefabRef(), out var tile);
+                _tiles.Add(tile.Get<LC_RoomScript>());
+                objCount++;
+            }
+
+            ArrangeTheRoomsInHoneyCombOrder(_tiles[index].GameObject, index, objCount);
         }
 
-        foreach (var (index, tile) in _tiles.Index())
-        {
-            tile.ResetTheRoom();
-            ArrangeTheRoomsInHoneyCombOrder(tile.GameObject, index, count);
-        }
-
+        _tiles.ForEach(tile => tile.ResetTheRoom());
         GameManager.GM_Instance.m_IsLCRoomsActivated = true;
     }
 
     private void ArrangeTheRoomsInHoneyCombOrder(GameObject tile, int index, int count)
     {
-        var (cell, half) = (Honeycomb.Cell(index, count, noOfObjsToArrangeInFirstRow), spriteBounds / 2);
-        tile.At(FirstColumnX + cell.X * half.X, cell.Y * (half.Y - spaceBtwRows) - half.Y / 2);
+        var place = _rows!.Place(index, count);
+        tile.At(place.X, place.Y);
     }
 
     private void ActivateAndSetAlreadyCompletedRooms(int count, int firstRoom)
     {
         foreach (var (index, tile) in _tiles.Take(count).Index())
         {
-            tile.m_LivingRoomSticker = FindRequiredSticker(Reader.m_RoomNames[firstRoom + index]);
+            var room = Reader.m_RoomNames[firstRoom + index];
+            if (m_RoomStickersSpritesList.Find(sticker => sticker.m_RoomName == room) is { m_RoomIndexValue: < 0 })
+            {
+                break;
+            }
+
+            tile.m_LivingRoomSticker = FindRequiredSticker(room);
             tile.SetTheFinalSticker();
         }
     }
@@ -187,6 +252,7 @@ public sealed partial class LC_RoomProgressionScript : Component
 
         tile.TakeOverShell(room.FindChild("room")!.Get<SpriteView>());
         RoomsManager.m_RoomSpriteRedererAction?.Invoke("room", false);
+        currentRoomParentObjRef = room.Parent;
         tile.ActivateTheProgress(progressionRoomAction);
         GameManager.GM_Instance.SetCurrentRoomPartIndexToZero();
     }

@@ -25,7 +25,13 @@ public sealed class LC_RoomScript : Component
 
     public Sprite? m_LivingRoomSticker;
 
+    /// <summary>The tile's place and size in the layout; the place is taken again when the tiles line up.</summary>
+    public Vector3 m_ThisTransformDefLocalPosition { get; set; }
+
+    public Vector3 m_ThisTransformDefLocalScale { get; private set; }
+
     private float currentProgressionValue;
+    private Action? actionCallBack;
     private float FinalProgressionValue;
 
     public bool doneUnlockingRoomCompletely { get; private set; }
@@ -51,7 +57,8 @@ public sealed class LC_RoomScript : Component
 
         // A room whose levels are over is full, even if the table never asked for some of its parts.
         var current = GameManager.GM_Instance.activateNewRoom ? total : rooms.m_CurrentRoomPartsIndexNum;
-        UpdateTheProgression(total, current, 500).Then(() => Conclude(done));
+        actionCallBack = done;
+        UpdateTheProgression(total, current, 500).Then(Conclude);
     }
 
     public Routine UpdateTheProgression(float total, float current, int milliseconds) =>
@@ -90,26 +97,38 @@ public sealed class LC_RoomScript : Component
     public void SetSpriteOpacity(GameObject node, float opacity) =>
         node.Get<Visual>().TweenAlpha(opacity, 1, Ease.OutSine);
 
+    // Shows at once what the tile showed when it was last seen; the count of this showing starts from there.
     protected override void OnEnable()
     {
+        if (currentProgressionValue >= 1)
+        {
+            currentProgressionValue = 0;
+        }
+
         if (doneUnlockingRoomCompletely)
         {
             SetTheFinalSticker();
+            return;
         }
+
+        var share = FinalProgressionValue;
+        Fill.FillAmount = share;
+        ShowText(share > 0 ? $"{MathF.Round(share * 100)}%" : "");
+        m_OpacityLayerObj.SetActive(false);
+        m_OpacityLayerObj.Get<Visual>().Alpha = 1 - share;
     }
+
+    protected override void OnFirstFrame() =>
+        (m_ThisTransformDefLocalPosition, m_ThisTransformDefLocalScale) = (GameObject.LocalPosition, GameObject.LocalScale);
 
     protected override void OnDisable() => m_OpacityLayerObj.SetActive(false);
 
     private async Routine CountUp(float share, Wait pause)
     {
-        FinalProgressionValue = Math.Clamp(share, 0, 1);
-        EnableOpacityGame();
-        var overlay = m_OpacityLayerObj.Get<Visual>();
-        overlay.Alpha = 0;
-        _ = overlay.TweenAlpha(1, 0.4f);
         await pause;
-
+        FinalProgressionValue = Math.Clamp(share, 0, 1);
         _ = Fill.TweenFill(FinalProgressionValue, 0.5f, Ease.OutSine);
+        EnableOpacityGame();
         SetSpriteOpacity(m_OpacityLayerObj, 1 - FinalProgressionValue);
         TVMSoundsMasterScript.SetAndPlayAudioClip_UsingAudioSource2("LevelBarFill", 0);
         do
@@ -122,19 +141,22 @@ public sealed class LC_RoomScript : Component
         while (currentProgressionValue < FinalProgressionValue);
     }
 
-    private void Conclude(Action? done)
+    private void Conclude()
     {
+        var done = actionCallBack;
         if (FinalProgressionValue < 1)
         {
             done?.Invoke();
             return;
         }
 
-        var (rooms, place) = (RoomsManager.m_RoomManagerInstance, LC_RoomProgressionScript.Place);
+        var rooms = RoomsManager.m_RoomManagerInstance;
         doneUnlockingRoomCompletely = true;
         CallAfter(0.4f, MarkAsFinished);
-        LC_RoomProgressionScript.m_RoomCompletedAction?.Invoke(rooms.m_CurrentRoom, place.Room);
-        if (!RoomsManager.m_IsRoomCompleted || !place.IsLastRoom)
+        LC_RoomProgressionScript.m_RoomCompletedAction?.Invoke(rooms.m_CurrentRoom, rooms.roomIndexNum);
+        var isLocationsLast = LC_RoomProgressionScript.m_TotalNoOfObjsGeneratedInLastLocation
+            == LC_RoomProgressionScript.m_RoomCompletedIndex + 1;
+        if (!RoomsManager.m_IsRoomCompleted || !isLocationsLast)
         {
             done?.Invoke();
             return;
