@@ -119,12 +119,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>Follows a correct word at once, or the reveal if that word ended its part.</summary>
-    public void RevealNextWord() => _ = RevealNextWordAsync(0);
+    public void RevealNextWord() => RevealNextWordAsync(0);
 
-    /// <summary>The same after so many milliseconds; a wait of none goes on within the call.</summary>
-    public async Routine RevealNextWordAsync(int delay)
+    /// <summary>The same body; the delay is not waited for, so the next word always follows within the call.</summary>
+    public void RevealNextWordAsync(int delay)
     {
-        await Wait.Milliseconds(delay);
         IncrementWordIndex();
         ChooseNextWord();
     }
