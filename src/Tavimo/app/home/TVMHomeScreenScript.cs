@@ -19,6 +19,12 @@ public sealed class TVMHomeScreenScript : Component
     public required GameObject m_LevelLabel_IN;
     public required GameObject m_StartGameButtonLabel_IN;
 
+    /// <summary>Whose tap starts the transition.</summary>
+    public GameObject? m_EnterRoomObjRef;
+
+    /// <summary>Objects that leave with the background, as far as it goes.</summary>
+    public List<GameObjAnimationScript> m_RidingAlong = [];
+
     /// <summary>Where the background ends up in the transition.</summary>
     public Vector3 m_EndPosition;
     public Curve m_AnimCurve = Curve.Constant(1);
@@ -56,7 +62,27 @@ public sealed class TVMHomeScreenScript : Component
     }
 
     /// <summary>Slides the background away and then opens the game screen.</summary>
-    public void ActivateTransition() => activate = true;
+    public void ActivateTransition()
+    {
+        if (activate)
+        {
+            return;
+        }
+
+        activate = true;
+        var drop = new Vector3(0, m_EndPosition.Y - m_BGObjRef.Rect.AnchoredY, 0);
+        var worldPerPixel = 2 * Camera.Main.HalfHeight / Screen.Height;
+        foreach (var rider in m_RidingAlong)
+        {
+            var onCanvas = rider.isThisGameObjHasRectTransform;
+            rider.endPos = onCanvas ? rider.GameObject.Rect.AnchoredPosition.WithZ() + drop
+                : rider.GameObject.LocalPosition + drop * worldPerPixel;
+
+            // The background covers the whole distance in a second divided by the curve's value.
+            rider.animationDuration = 1 / m_AnimCurve.Evaluate(TransitionCurveTime);
+            rider.AnimMethod(toEnd: true, onCanvas);
+        }
+    }
 
     /// <summary>One frame of the slide. It stops at the end position, which a whole step could jump over.</summary>
     public void ScreenTransition()
@@ -82,6 +108,14 @@ public sealed class TVMHomeScreenScript : Component
         m_PlayBtnObjRef.Get<Button>().Clicked += PlayButtonMethod;
         m_BackBtnObjRef.Get<Button>().Clicked += BackButtonMethod;
         m_SettingsButtonObjRef.Get<Button>().Clicked += SettingButtonMethod;
+        if (m_EnterRoomObjRef is not null)
+        {
+            m_EnterRoomObjRef.Get<Button>().Clicked += () =>
+            {
+                Click();
+                ActivateTransition();
+            };
+        }
     }
 
     protected override void OnFirstFrame()

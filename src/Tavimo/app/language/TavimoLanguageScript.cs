@@ -30,8 +30,11 @@ public sealed class TavimoLanguageScript : TVMGenericSingletonClass<TavimoLangua
 
     public override void Init() => ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(Language);
 
+    /// <exception cref="ArgumentException">A table repeats a key; it then stays empty.</exception>
     public void ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(SelectedLanguageEnum language)
     {
+        m_LanguageTextScriptableObj.m_LanguageTextDictionary = [];
+        m_LanguageAssetScriptableObj.m_LanguageAssetsDictionary = [];
         m_LanguageTextScriptableObj.m_LanguageTextDictionary = LanguageResources.Texts(language);
         m_LanguageAssetScriptableObj.m_LanguageAssetsDictionary = LanguageResources.AssetNames(language);
         spriteAssetsPath = LanguageResources.SpriteFolder(language) + "{0}";

@@ -46,6 +46,10 @@ public sealed class ProgressBar : FillBar
 
     private static bool LaunchesDirectly => SDKIDs.ActivateingGameDirectly_DirectlyGettingInTheGame;
 
+    // With choosing switched off the question is never put, so the saved flag would keep the hub waiting for ever.
+    private static bool LanguageAnswered =>
+        !SDKDataHolder.ActivateLanguageSelectionPopUp || !SDKIDs.EnableLanguageSelection;
+
     /// <summary>Makes the game's first scene the one to load. A value that is no game changes nothing.</summary>
     public static void SelectingTheGameSceneToLoad(GamesList game) =>
         SDKIDs.ActivateingGameDirectly_GameSceneName = game switch
@@ -79,10 +83,14 @@ public sealed class ProgressBar : FillBar
         Log.Info("Loading complete");
     }
 
-    /// <summary>Moves on unless a pop-up is open, in which case that pop-up moves on when it is answered.</summary>
+    /// <summary>
+    /// Moves on unless a pop-up is open, in which case that pop-up moves on when it is answered. The hub waits for
+    /// the language to have been answered once.
+    /// </summary>
     public void processJsonMethod()
     {
-        if (!LanguageSelectionScript.LanguageSelectionPopUpActive && !UpdatePopUpScript.UpdatePopUpIsActive)
+        var popUpOpen = LanguageSelectionScript.LanguageSelectionPopUpActive || UpdatePopUpScript.UpdatePopUpIsActive;
+        if (LaunchesDirectly ? !popUpOpen : LanguageAnswered && !UpdatePopUpScript.UpdatePopUpIsActive)
         {
             LeaveLoadingScreen();
         }

@@ -51,11 +51,42 @@ public class LanguageTests
     public void AKeyThatALanguageLacksIsInEnglish() => Fresh.RunEmpty(
         _ =>
         {
-            Resources.ProvideText("LanguagesText/Spanish/Tavimo_Text_Spanish", "CLAIM_TXT,note,Mío\r\n\r\n\r\nBARE");
+            Resources.ProvideText("LanguagesText/Spanish/Tavimo_Text_Spanish", "CLAIM_TXT,note,Mío\n\nBARE");
             Assert.Equal(
                 ["Mío", "", "Continue"],
                 new[] { "CLAIM_TXT", "BARE", "CONTINUE_TXT" }.Select(Texts.GetTextAccordingToLanguage));
             Assert.Throws<KeyNotFoundException>(() => Texts.GetTextAccordingToLanguage("claim_txt"));
+        },
+        "defaultGameLanguage=Spanish");
+
+    [Theory]
+    [InlineData("A,x\r\nB,y\r\n", "A=x\r B=y\r =")]
+    [InlineData("A,note,x\nB\n", "A=x B= =")]
+    [InlineData(" a ,x\nA,y", " a =x A=y")]
+    [InlineData("A,x\n\nB,y\n", null)]
+    [InlineData("A,x\nA,y", null)]
+    public void ATableIsReadRowByRowAsItStands(string text, string? read)
+    {
+        var rows = text.Split('\n');
+        if (read is null)
+        {
+            Assert.Throws<ArgumentException>(() => ReadTextFromCSV.ReadTheFileData(rows));
+            return;
+        }
+
+        var table = ReadTextFromCSV.ReadTheFileData(rows);
+        Assert.Equal(read, string.Join(" ", table.Select(pair => $"{pair.Key}={pair.Value}")));
+    }
+
+    [Fact]
+    public void ATableWithASecondEmptyRowLeavesTheLanguageWithoutTexts() => Fresh.RunEmpty(
+        game =>
+        {
+            Resources.ProvideText("LanguagesText/Spanish/Tavimo_Text_Spanish", "CLAIM_TXT,Mío\n\nBARE\n");
+            var texts = Texts;
+            Assert.Contains("same key", Assert.Single(game.TakeErrors()));
+            Assert.Empty(texts.m_LanguageTextScriptableObj.m_LanguageTextDictionary);
+            Assert.Throws<ArgumentException>(() => texts.GetTextAccordingToLanguage("CONTINUE_TXT"));
         },
         "defaultGameLanguage=Spanish");
 
