@@ -206,6 +206,32 @@ public sealed class DailyChallengeTests
     private static int FilledNodes(GameRun game) =>
         game.Find("DailyStrip(Clone)/Bar").Children.Count(node => ProgressBarStripScript.NodeFillImage(node).FillAmount > 0.99f);
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void TheMissedDayNoticeIsCaptionedInTheLanguage(string language) => Fresh.Run(
+        game =>
+        {
+            game.WaitForHub();
+            OpenChallenge(game);
+            game.Click("DailyChallenge/Dialog/CloseButton");
+            DailyStreak.CompleteToday();
+            DailyStreak.ClaimReward();
+            game.Now = game.Now.AddDays(2);
+            OpenChallenge(game);
+            game.Wait(1.2f);
+            var folder = $"Languages_Pngs/{language}/DailyStreakSkipNotification";
+            Assert.Same(
+                Resources.LoadSprite($"{folder}/notification"),
+                game.Find("DailyNotification/Dialog/Banner/Caption").Get<Image>().Sprite);
+            Assert.Same(
+                Resources.LoadSprite($"{folder}/description"),
+                game.Find("DailyNotification/Dialog/Description").Get<Image>().Sprite);
+        },
+        HubVisit.StartInHub,
+        ChallengeOn,
+        $"defaultGameLanguage={language}");
+
     private static void OpenChallenge(GameRun game)
     {
         game.Click("DailyChallengeButton");
