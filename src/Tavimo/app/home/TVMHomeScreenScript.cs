@@ -31,8 +31,12 @@ public sealed class TVMHomeScreenScript : Component
 
     private readonly TavimoTextScript texts = new();
     private readonly TVMObjectMovment movement = new();
+    private UiRect? thisRec;
     private float distance;
     private bool activate;
+
+    /// <summary>The background's rectangle, taken on the first frame.</summary>
+    private UiRect Background => thisRec ?? m_BGObjRef.Rect;
 
     private static int LevelNumber => SDKIDs.CurrentTavimoGameMode == TavimoGameMode.SubGameModes
         ? TavimoPlayerPerfs.CurrentPlayerLevel
@@ -70,7 +74,7 @@ public sealed class TVMHomeScreenScript : Component
         }
 
         activate = true;
-        var drop = new Vector3(0, m_EndPosition.Y - m_BGObjRef.Rect.AnchoredY, 0);
+        var drop = new Vector3(0, m_EndPosition.Y - Background.AnchoredY, 0);
         var worldPerPixel = 2 * Camera.Main.HalfHeight / Screen.Height;
         foreach (var rider in m_RidingAlong)
         {
@@ -87,11 +91,10 @@ public sealed class TVMHomeScreenScript : Component
     /// <summary>One frame of the slide. It stops at the end position, which a whole step could jump over.</summary>
     public void ScreenTransition()
     {
-        var background = m_BGObjRef.Rect;
         movement.MoveGameObjIn_Y_Axis_RectTransform(m_BGObjRef, distance, TransitionCurveTime, m_AnimCurve);
-        if ((m_EndPosition.Y - background.AnchoredY) * distance <= 0)
+        if ((m_EndPosition.Y - Background.AnchoredY) * distance <= 0)
         {
-            background.AnchoredPosition = m_EndPosition.XY();
+            Background.AnchoredPosition = m_EndPosition.XY();
         }
     }
 
@@ -120,6 +123,7 @@ public sealed class TVMHomeScreenScript : Component
 
     protected override void OnFirstFrame()
     {
+        thisRec = m_BGObjRef.Rect;
         TVMSoundsMasterScript.SetAndPlayMusicClip(TVMSoundsMasterScript.m_HomeBGTrack, 0);
 
         var language = TavimoLanguageScript.Instance;
@@ -128,7 +132,7 @@ public sealed class TVMHomeScreenScript : Component
         SetLevelLabel(levelLabel, LevelNumber, language.GetTextAccordingToLanguage("LEVEL TXT"));
         texts.SetTextUI(startLabel, language.GetTextAccordingToLanguage("START_GAME_TXT"));
 
-        distance = m_EndPosition.Y - m_BGObjRef.Rect.AnchoredY;
+        distance = m_EndPosition.Y - Background.AnchoredY;
     }
 
     protected override void OnFrame()
@@ -138,7 +142,7 @@ public sealed class TVMHomeScreenScript : Component
             return;
         }
 
-        if (Vector2.Distance(m_BGObjRef.Rect.AnchoredPosition, m_EndPosition.XY()) > ArrivalRadius)
+        if (Vector2.Distance(Background.AnchoredPosition, m_EndPosition.XY()) > ArrivalRadius)
         {
             ScreenTransition();
         }

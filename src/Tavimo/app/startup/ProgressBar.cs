@@ -18,6 +18,7 @@ public sealed class ProgressBar : FillBar
     /// <summary>The lasting home-screen controller, which a direct launch has to bring along.</summary>
     public Template? m_ZEL_UI_Prefab;
 
+    private bool setOnce;
     private bool startLoading;
     private bool invokeOnce;
     private bool StopLoading;
@@ -133,10 +134,10 @@ public sealed class ProgressBar : FillBar
 
     protected override void OnFrame()
     {
-        if (!startLoading && InternetScript.IsInternetConnectionActive)
+        if (!setOnce && InternetScript.IsInternetConnectionActive)
         {
             Log.Info("Loading started");
-            startLoading = true;
+            (startLoading, setOnce) = (true, true);
         }
 
         if (!startLoading || StopLoading)

@@ -66,7 +66,7 @@ public static class HomeScene
 
     /// <summary>Leaves with the background, as if it were painted on it.</summary>
     private static GameObjAnimationScript RidingAlong(bool onCanvas = false) =>
-        new() { isThisGameObjHasRectTransform = onCanvas, easeType = Ease.Linear };
+        new GameObjAnimationScript { isThisGameObjHasRectTransform = onCanvas, easeType = Ease.Linear };
 
     private static GameObject PlayButton(out ScriptLabels labels) =>
         Kit.WorldSprite("PlayButton", Shapes.Slab(PlayWidth, PlayHeight, PlayHeight / 2, Theme.Teal, lip: 14), order: 0)

@@ -51,7 +51,7 @@ public static partial class Kit
         Picture(name, face).TakingPointer().With(new Button { Clicked = clicked }).With(Springy());
 
     /// <summary>How every button gives under the pointer: briefly, and back with a little overshoot.</summary>
-    public static ButtonAnimationScript Springy() => new()
+    public static ButtonAnimationScript Springy() => new ButtonAnimationScript
     {
         DownScale = new Vector3(0.94f),
         downEasyType = Ease.OutQuad,
@@ -61,7 +61,7 @@ public static partial class Kit
     };
 
     /// <summary>A slow breath that draws the eye to a button, held still under the pointer.</summary>
-    public static UIButtonAnimationScript Breathing(float delay = 0) => new()
+    public static UIButtonAnimationScript Breathing(float delay = 0) => new UIButtonAnimationScript
     {
         animStartdelayTime = delay,
         ScaleSettings =

@@ -91,6 +91,26 @@ public class LanguageTests
         "defaultGameLanguage=Spanish");
 
     [Fact]
+    public void HindiReadsTheTablesGivenToTheHolderAndTheOthersTheirOwnOrEnglish() => Fresh.RunEmpty(_ =>
+    {
+        Resources.ProvideText("Given/Texts", "START_GAME_TXT,खेलो");
+        var texts = Texts;
+        texts.m_CurrentLanguageTextAsset = "Given/Texts";
+        texts.ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(SelectedLanguageEnum.Hindi);
+        Assert.Equal("खेलो", texts.m_LanguageTextScriptableObj.m_LanguageTextDictionary["START_GAME_TXT"]);
+        Assert.Equal("Continue", texts.m_LanguageTextScriptableObj.m_LanguageTextDictionary["CONTINUE_TXT"]);
+
+        texts.ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(SelectedLanguageEnum.Spanish);
+        Assert.Equal("LanguagesText/Spanish/Tavimo_Text_Spanish", texts.m_CurrentLanguageTextAsset);
+
+        LanguageSwitchManager.LanguageSwitchManagerInstance.CurrentSelectedLanguage = SelectedLanguageEnum.Russian;
+        Assert.Same(
+            Resources.LoadSprite("LanguagesAssets/English/Sprites/room completed!"),
+            texts.GetAssetsSpriteAccordingToLanguage("room completed!"));
+        Assert.Equal("LanguagesText/English/Tavimo_Text_English", texts.m_CurrentLanguageTextAsset);
+    });
+
+    [Fact]
     public void EveryLanguageHasItsCaptionsAndLettersAsPictures() => Fresh.RunEmpty(_ =>
     {
         foreach (var language in Enum.GetValues<SelectedLanguageEnum>())
