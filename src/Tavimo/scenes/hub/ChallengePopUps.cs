@@ -127,7 +127,7 @@ public static class ChallengePopUps
     {
         var dialog = HubKit.Dialog(760, 640, Theme.Coral)
             .Child(Kit.Picture("Picture", ChallengeArt.Timer).Sized(190, 190).At(0, 110))
-            .Child(HubKit.CaptionSlot("Description", 640, 64, Theme.Slate).At(0, -70), out var description);
+            .Child(HubKit.CaptionSlot("Description", 680, 84, Theme.Slate).At(0, -70), out var description);
         var notice = Kit.PopUp("DailyNotification", dialog, Theme.PopUpOrder + 1).Set<PopIn>(pop => pop.Enabled = false);
         script = new DailyNotificationScript { m_PopUpGameObjRef = dialog };
         dialog.Child(HubPopUps.OkButton(script.CloseButtonPerform).At(0, -230));
