@@ -14,7 +14,9 @@ public sealed class UIButtonAnimationScript : Component, IHoverTarget
 
     private object LoopId => thisAnimId.Length > 0 ? thisAnimId : this;
 
-    /// <summary>Its scales are multiples of the scale that the button stands at, so one sized for the screen keeps it.</summary>
+    /// <summary>
+    /// Its scales are multiples of the scale that the button stands at, so that one sized for the screen keeps it.
+    /// </summary>
     public void ButtonScaleAnimationMethod()
     {
         var (pulse, rest) = (ScaleSettings, GameObject.LocalScale);

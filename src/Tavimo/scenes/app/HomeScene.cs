@@ -15,14 +15,20 @@ public static class HomeScene
         SoundObjects.WordGameSounds(),
         Kit.Canvas("BackgroundCanvas", order: -10)
             .Child(Kit.Backdrop("Background")
-                .Child(ShowRoom(new Vector3(Theme.Pick(0, -450), Theme.Pick(-10, -40), 0)), out var room), out var background),
+                .Child(ShowRoom(new Vector3(Theme.Pick(0, -450), Theme.Pick(-10, -40), 0)), out var room),
+                out var background),
         GameLogo().As(out var logo),
         PlayButton(out var startLabels).As(out var play),
         Kit.Canvas("HomeCanvas", order: 10)
             .Child(Kit.BackButton(), out var back)
             .Child(Kit.IconButton("SettingsButton", "Icons/Gear", Theme.Blue).Pinned(Anchor.TopRight, -92, -92), out var gear)
             .Child(Kit.Pill("LevelPill", 340, 96).At(Theme.Pick(0, 460), Theme.Pick(-510, -50)).As(out var pill)
-                .With(new ScaleAnimationScript { m_StartScale = new Vector3(0.6f), m_AnimDuration = 0.4f, m_EaseType = Ease.OutBack })
+                .With(new ScaleAnimationScript
+                {
+                    m_StartScale = new Vector3(0.6f),
+                    m_AnimDuration = 0.4f,
+                    m_EaseType = Ease.OutBack,
+                })
                 .With(RidingAlong(onCanvas: true))
                 .ChildPerScript(() => Kit.Label("LevelLabel", "", 50, 290, 80), out var levelLabels))
             .Child(SettingsPanel.Build(), out var settings),
