@@ -27,6 +27,27 @@ public class CatalogueTests
         Assert.Equal(TavimoVariables.HomeSceneName, Scene.Current);
     });
 
+    [Fact]
+    public void APosterGivesUnderThePointer() => Fresh.Run(game =>
+    {
+        game.WaitForScene(TavimoVariables.HomeSceneName);
+        game.Click("BackButton");
+        game.WaitForHub();
+        foreach (var poster in new[] { "Sorvik", "Tavimo" })
+        {
+            var icon = game.Find($"{poster}/Icon");
+            var rest = icon.LocalScale.X;
+            game.Press(GameRun.CenterOf(icon));
+            game.Step(4);
+            Assert.Equal(rest * 0.94f, icon.LocalScale.X, 0.005f);
+            game.Release();
+            game.Wait(0.3f);
+            Assert.Equal(rest, icon.LocalScale.X, 0.005f);
+        }
+
+        game.WaitForScene(TavimoVariables.HomeSceneName);
+    });
+
     [Theory]
     [InlineData("GamesJSON@1-BRK_2-ARL_3-SRV", "1:Tavimo,Brickle 2:Aerolin,Sorvik")]
     [InlineData("no such catalogue", "1:Tavimo,Sorvik 2:Aerolin,Brickle")]

@@ -104,7 +104,7 @@ internal static class EnglishTexts
         DailyCalendar/Play = Play
         DailyCalendar/Day = Day
         DailyStreakSkipNotification/notification = You missed a day
-        DailyStreakSkipNotification/description = Watch a video to keep your streak
+        DailyStreakSkipNotification/description = A new week starts tomorrow
         DailyStreakSkipNotification/WatchAVideo = Watch a video
         FreeGift/FreeGift = Free gift
         FreeGift/GiftDescription = Watch a video to open the box

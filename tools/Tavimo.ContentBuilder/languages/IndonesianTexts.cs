@@ -16,7 +16,7 @@ internal static class IndonesianTexts
         DailyCalendar/Play = Main
         DailyCalendar/Day = Hari
         DailyStreakSkipNotification/notification = Kamu melewatkan satu hari
-        DailyStreakSkipNotification/description = Tonton video agar rentetanmu berlanjut
+        DailyStreakSkipNotification/description = Minggu baru dimulai besok
         DailyStreakSkipNotification/WatchAVideo = Tonton video
         FreeGift/FreeGift = Hadiah gratis
         FreeGift/GiftDescription = Tonton video untuk membuka kotak

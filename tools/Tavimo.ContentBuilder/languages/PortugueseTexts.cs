@@ -101,7 +101,7 @@ internal static class PortugueseTexts
         DailyCalendar/Play = Jogar
         DailyCalendar/Day = Dia
         DailyStreakSkipNotification/notification = Você perdeu um dia
-        DailyStreakSkipNotification/description = Veja um vídeo para manter a sequência
+        DailyStreakSkipNotification/description = Uma nova semana começa amanhã
         DailyStreakSkipNotification/WatchAVideo = Ver um vídeo
         FreeGift/FreeGift = Presente grátis
         FreeGift/GiftDescription = Veja um vídeo para abrir a caixa

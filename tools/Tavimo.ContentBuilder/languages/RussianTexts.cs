@@ -16,7 +16,7 @@ internal static class RussianTexts
         DailyCalendar/Play = Играть
         DailyCalendar/Day = День
         DailyStreakSkipNotification/notification = Вы пропустили день
-        DailyStreakSkipNotification/description = Посмотрите видео и сохраните серию
+        DailyStreakSkipNotification/description = Завтра начнётся новая неделя
         DailyStreakSkipNotification/WatchAVideo = Смотреть видео
         FreeGift/FreeGift = Подарок
         FreeGift/GiftDescription = Посмотрите видео и откройте коробку

@@ -1,6 +1,6 @@
 namespace Tavimo;
 
-/// <summary>Moves its object between where it stood and an end point: anchored if it is UI, else local.</summary>
+/// <summary>Moves its object between where it stood and an end point: anchored if it is UI, else in its parent.</summary>
 public sealed class GameObjAnimationScript : Component
 {
     public Vector3 endPos;
@@ -13,17 +13,20 @@ public sealed class GameObjAnimationScript : Component
 
     public Vector3 startPos { get; private set; }
 
-    public Tween AnimMethod(bool toEnd, bool isUiElement)
+    /// <summary>
+    /// Off the canvas the end point is local to the parent and the start is a point of the world, so that the way
+    /// back ends where the object began even under a parent that has moved.
+    /// </summary>
+    public Tween AnimMethod(bool toEnd, bool isUiElement) => (toEnd, isUiElement) switch
     {
-        var target = toEnd ? endPos : startPos;
-        return isUiElement
-            ? GameObject.TweenAnchored(target.XY(), animationDuration, easeType)
-            : GameObject.TweenLocalPosition(target, animationDuration, easeType);
-    }
+        (_, true) => GameObject.TweenAnchored((toEnd ? endPos : startPos).XY(), animationDuration, easeType),
+        (true, false) => GameObject.TweenLocalPosition(endPos, animationDuration, easeType),
+        (false, false) => GameObject.TweenPosition(startPos, animationDuration, easeType),
+    };
 
     protected override void OnFirstFrame()
     {
-        startPos = isThisGameObjHasRectTransform ? GameObject.Rect.AnchoredPosition.WithZ() : GameObject.LocalPosition;
+        startPos = isThisGameObjHasRectTransform ? GameObject.Rect.AnchoredPosition.WithZ() : GameObject.Position;
         AnimMethod(goToEndPos, isThisGameObjHasRectTransform);
     }
 }

@@ -17,6 +17,7 @@ public class TVMButtonScript : Component
     /// <summary>What the button does.</summary>
     public Action? m_Events;
 
+    private readonly TavimoAnimationScript animations = new();
     private string? m_ButtonName;
     private Vector3 buttonScale;
     private bool clickOnce;
@@ -41,10 +42,10 @@ public class TVMButtonScript : Component
     }
 
     public virtual Tween ButtonDownMethod(Action? done = null) =>
-        GameObject.TweenScale(buttonScale.X - Squeeze, SqueezeSeconds, Ease.InQuart).Calling(done);
+        animations.ScaleObjUsingAnimation(GameObject, buttonScale.X - Squeeze, SqueezeSeconds, Ease.InQuart, done);
 
     public virtual Tween ButtonUPMethod(Action? done = null) =>
-        GameObject.TweenScale(buttonScale.X, SqueezeSeconds, Ease.InQuart).Calling(done);
+        animations.ScaleObjUsingAnimation(GameObject, buttonScale.X, SqueezeSeconds, Ease.InQuart, done);
 
     public void CurrentButtonMethod(ButtonsEnum kind)
     {

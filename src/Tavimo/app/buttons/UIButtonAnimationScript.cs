@@ -10,13 +10,19 @@ public sealed class UIButtonAnimationScript : Component, IHoverTarget
     public RotationSettings RotationSettings = new();
     public PositionSettings PositionSettings = new();
 
+    private readonly List<Tween> loops = [];
+
     private object LoopId => thisAnimId.Length > 0 ? thisAnimId : this;
 
+    /// <summary>
+    /// Its scales are multiples of the scale that the button stands at, so that one sized for the screen keeps it.
+    /// </summary>
     public void ButtonScaleAnimationMethod()
     {
-        var pulse = ScaleSettings;
-        GameObject.LocalScale = pulse.startScale;
-        var tween = GameObject.TweenScale(pulse.endScale, pulse.scaleAnimationDuration, pulse.scaleAnimationEase);
+        var (pulse, rest) = (ScaleSettings, GameObject.LocalScale);
+        GameObject.LocalScale = rest * pulse.startScale;
+        var tween = GameObject.TweenScale(
+            rest * pulse.endScale, pulse.scaleAnimationDuration, pulse.scaleAnimationEase);
         Loop(tween, pulse.AnimationLoopCount, pulse.scaleAnimationLoopType);
     }
 
@@ -58,8 +64,10 @@ public sealed class UIButtonAnimationScript : Component, IHoverTarget
 
     void IHoverTarget.OnPointerExit() => Tween.Play(LoopId);
 
-    // A button that is hidden under the pointer never hears it leave.
-    protected override void OnDisable() => Tween.Play(LoopId);
+    // A hidden button's loops would only cost time; and one hidden under the pointer never hears it leave.
+    protected override void OnDisable() => loops.ForEach(loop => loop.Paused = true);
+
+    protected override void OnEnable() => loops.ForEach(loop => loop.Paused = false);
 
     protected override void OnFirstFrame()
     {
@@ -80,5 +88,5 @@ public sealed class UIButtonAnimationScript : Component, IHoverTarget
     }
 
     private void Loop(Tween tween, int rounds, LoopType type) =>
-        tween.After(animStartdelayTime).Loop(rounds, type).WithId(LoopId);
+        loops.Add(tween.After(animStartdelayTime).Loop(rounds, type).WithId(LoopId));
 }

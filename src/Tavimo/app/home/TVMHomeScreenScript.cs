@@ -19,14 +19,24 @@ public sealed class TVMHomeScreenScript : Component
     public required GameObject m_LevelLabel_IN;
     public required GameObject m_StartGameButtonLabel_IN;
 
+    /// <summary>Whose tap starts the transition.</summary>
+    public GameObject? m_EnterRoomObjRef;
+
+    /// <summary>Objects that leave with the background, as far as it goes.</summary>
+    public List<GameObjAnimationScript> m_RidingAlong = [];
+
     /// <summary>Where the background ends up in the transition.</summary>
     public Vector3 m_EndPosition;
     public Curve m_AnimCurve = Curve.Constant(1);
 
     private readonly TavimoTextScript texts = new();
     private readonly TVMObjectMovment movement = new();
+    private UiRect? thisRec;
     private float distance;
     private bool activate;
+
+    /// <summary>The background's rectangle, taken on the first frame.</summary>
+    private UiRect Background => thisRec ?? m_BGObjRef.Rect;
 
     private static int LevelNumber => SDKIDs.CurrentTavimoGameMode == TavimoGameMode.SubGameModes
         ? TavimoPlayerPerfs.CurrentPlayerLevel
@@ -56,16 +66,35 @@ public sealed class TVMHomeScreenScript : Component
     }
 
     /// <summary>Slides the background away and then opens the game screen.</summary>
-    public void ActivateTransition() => activate = true;
+    public void ActivateTransition()
+    {
+        if (activate)
+        {
+            return;
+        }
+
+        activate = true;
+        var drop = new Vector3(0, m_EndPosition.Y - Background.AnchoredY, 0);
+        var worldPerPixel = 2 * Camera.Main.HalfHeight / Screen.Height;
+        foreach (var rider in m_RidingAlong)
+        {
+            var onCanvas = rider.isThisGameObjHasRectTransform;
+            rider.endPos = onCanvas ? rider.GameObject.Rect.AnchoredPosition.WithZ() + drop
+                : rider.GameObject.LocalPosition + drop * worldPerPixel;
+
+            // The background covers the whole distance in a second divided by the curve's value.
+            rider.animationDuration = 1 / m_AnimCurve.Evaluate(TransitionCurveTime);
+            rider.AnimMethod(toEnd: true, onCanvas);
+        }
+    }
 
     /// <summary>One frame of the slide. It stops at the end position, which a whole step could jump over.</summary>
     public void ScreenTransition()
     {
-        var background = m_BGObjRef.Rect;
         movement.MoveGameObjIn_Y_Axis_RectTransform(m_BGObjRef, distance, TransitionCurveTime, m_AnimCurve);
-        if ((m_EndPosition.Y - background.AnchoredY) * distance <= 0)
+        if ((m_EndPosition.Y - Background.AnchoredY) * distance <= 0)
         {
-            background.AnchoredPosition = m_EndPosition.XY();
+            Background.AnchoredPosition = m_EndPosition.XY();
         }
     }
 
@@ -82,10 +111,19 @@ public sealed class TVMHomeScreenScript : Component
         m_PlayBtnObjRef.Get<Button>().Clicked += PlayButtonMethod;
         m_BackBtnObjRef.Get<Button>().Clicked += BackButtonMethod;
         m_SettingsButtonObjRef.Get<Button>().Clicked += SettingButtonMethod;
+        if (m_EnterRoomObjRef is not null)
+        {
+            m_EnterRoomObjRef.Get<Button>().Clicked += () =>
+            {
+                Click();
+                ActivateTransition();
+            };
+        }
     }
 
     protected override void OnFirstFrame()
     {
+        thisRec = m_BGObjRef.Rect;
         TVMSoundsMasterScript.SetAndPlayMusicClip(TVMSoundsMasterScript.m_HomeBGTrack, 0);
 
         var language = TavimoLanguageScript.Instance;
@@ -94,7 +132,7 @@ public sealed class TVMHomeScreenScript : Component
         SetLevelLabel(levelLabel, LevelNumber, language.GetTextAccordingToLanguage("LEVEL TXT"));
         texts.SetTextUI(startLabel, language.GetTextAccordingToLanguage("START_GAME_TXT"));
 
-        distance = m_EndPosition.Y - m_BGObjRef.Rect.AnchoredY;
+        distance = m_EndPosition.Y - Background.AnchoredY;
     }
 
     protected override void OnFrame()
@@ -104,7 +142,7 @@ public sealed class TVMHomeScreenScript : Component
             return;
         }
 
-        if (Vector2.Distance(m_BGObjRef.Rect.AnchoredPosition, m_EndPosition.XY()) > ArrivalRadius)
+        if (Vector2.Distance(Background.AnchoredPosition, m_EndPosition.XY()) > ArrivalRadius)
         {
             ScreenTransition();
         }

@@ -39,8 +39,14 @@ public static class LanguagePictures
         foreach (var language in Enum.GetValues<SelectedLanguageEnum>())
         {
             Resources.ProvideSprites($"{LettersFolder}{language}/", Letter);
-            Resources.ProvideSprites(LanguageResources.SpriteFolder(language), name => GameCaption(language, name));
             Resources.ProvideSprites($"{HubCaptionsRoot}/{language}/", path => HubCaption(language, path));
+        }
+
+        // Languages that share a folder share its captions: the first of them draws each one.
+        foreach (var folder in Enum.GetValues<SelectedLanguageEnum>().GroupBy(LanguageResources.SpriteFolder))
+        {
+            var language = folder.First();
+            Resources.ProvideSprites(folder.Key.Replace("{0}", ""), name => GameCaption(language, name));
         }
     }
 

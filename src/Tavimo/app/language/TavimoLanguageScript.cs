@@ -11,6 +11,12 @@ public sealed class TavimoLanguageScript : TVMGenericSingletonClass<TavimoLangua
     public readonly LanguagesTextScriptableObj m_LanguageTextScriptableObj = new();
     public readonly LanguagesAssetsScriptableObj m_LanguageAssetScriptableObj = new();
 
+    /// <summary>The text table to read. Every language but Hindi puts its own here when it loads.</summary>
+    public string m_CurrentLanguageTextAsset = LanguageResources.HindiTexts;
+
+    /// <summary>The asset-name table to read, likewise.</summary>
+    public string m_CurrentLanguageSpriteAsset = LanguageResources.HindiAssets;
+
     private SelectedLanguageEnum? languageWhenRead;
     private string spriteAssetsPath = "";
 
@@ -30,11 +36,23 @@ public sealed class TavimoLanguageScript : TVMGenericSingletonClass<TavimoLangua
 
     public override void Init() => ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(Language);
 
+    /// <exception cref="ArgumentException">A table repeats a key; it then stays empty.</exception>
     public void ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(SelectedLanguageEnum language)
     {
-        m_LanguageTextScriptableObj.m_LanguageTextDictionary = LanguageResources.Texts(language);
-        m_LanguageAssetScriptableObj.m_LanguageAssetsDictionary = LanguageResources.AssetNames(language);
-        spriteAssetsPath = LanguageResources.SpriteFolder(language) + "{0}";
+        m_LanguageTextScriptableObj.m_LanguageTextDictionary = [];
+        m_LanguageAssetScriptableObj.m_LanguageAssetsDictionary = [];
+        var (texts, assets, sprites) = LanguageResources.Of(language);
+        if (language != SelectedLanguageEnum.Hindi)
+        {
+            (m_CurrentLanguageTextAsset, m_CurrentLanguageSpriteAsset) = (texts, assets);
+        }
+
+        var english = LanguageResources.English;
+        m_LanguageTextScriptableObj.m_LanguageTextDictionary =
+            LanguageResources.ReadOverEnglish(english.Texts, m_CurrentLanguageTextAsset);
+        m_LanguageAssetScriptableObj.m_LanguageAssetsDictionary =
+            LanguageResources.ReadOverEnglish(english.Assets, m_CurrentLanguageSpriteAsset);
+        spriteAssetsPath = sprites;
         languageWhenRead = Language;
         Log.Info($"Language: {language}");
     }

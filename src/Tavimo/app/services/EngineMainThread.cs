@@ -10,6 +10,9 @@ public sealed class EngineMainThread : Component
 
     private readonly ConcurrentQueue<Action> jobs = new();
 
+    /// <summary>The jobs waiting for the next frame.</summary>
+    public int PendingJobs => jobs.Count;
+
     public void AddJob(Action job) => jobs.Enqueue(job);
 
     protected override void OnWake() => wkr = this;

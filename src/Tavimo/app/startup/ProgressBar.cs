@@ -18,6 +18,7 @@ public sealed class ProgressBar : FillBar
     /// <summary>The lasting home-screen controller, which a direct launch has to bring along.</summary>
     public Template? m_ZEL_UI_Prefab;
 
+    private bool setOnce;
     private bool startLoading;
     private bool invokeOnce;
     private bool StopLoading;
@@ -45,6 +46,10 @@ public sealed class ProgressBar : FillBar
     }
 
     private static bool LaunchesDirectly => SDKIDs.ActivateingGameDirectly_DirectlyGettingInTheGame;
+
+    // With choosing switched off the question is never put, so the saved flag would keep the hub waiting for ever.
+    private static bool LanguageAnswered =>
+        !SDKDataHolder.ActivateLanguageSelectionPopUp || !SDKIDs.EnableLanguageSelection;
 
     /// <summary>Makes the game's first scene the one to load. A value that is no game changes nothing.</summary>
     public static void SelectingTheGameSceneToLoad(GamesList game) =>
@@ -79,10 +84,14 @@ public sealed class ProgressBar : FillBar
         Log.Info("Loading complete");
     }
 
-    /// <summary>Moves on unless a pop-up is open, in which case that pop-up moves on when it is answered.</summary>
+    /// <summary>
+    /// Moves on unless a pop-up is open, in which case that pop-up moves on when it is answered. The hub waits for
+    /// the language to have been answered once.
+    /// </summary>
     public void processJsonMethod()
     {
-        if (!LanguageSelectionScript.LanguageSelectionPopUpActive && !UpdatePopUpScript.UpdatePopUpIsActive)
+        var popUpOpen = LanguageSelectionScript.LanguageSelectionPopUpActive || UpdatePopUpScript.UpdatePopUpIsActive;
+        if (LaunchesDirectly ? !popUpOpen : LanguageAnswered && !UpdatePopUpScript.UpdatePopUpIsActive)
         {
             LeaveLoadingScreen();
         }
@@ -125,10 +134,10 @@ public sealed class ProgressBar : FillBar
 
     protected override void OnFrame()
     {
-        if (!startLoading && InternetScript.IsInternetConnectionActive)
+        if (!setOnce && InternetScript.IsInternetConnectionActive)
         {
             Log.Info("Loading started");
-            startLoading = true;
+            (startLoading, setOnce) = (true, true);
         }
 
         if (!startLoading || StopLoading)

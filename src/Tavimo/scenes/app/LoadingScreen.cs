@@ -34,7 +34,9 @@ public static class LoadingScreen
             .Child(Kit.Pill("Bar", 720, 72).PlacedFor(portrait: new Vector2(0, -560), landscape: new Vector2(0, -350))
                 .Child(new GameObject("Track").Sized(696 - 48, 48)
                     // As wide as it is high even when empty, so that it stays round.
-                    .Child(Kit.Patch("Fill", 48, 0, 24, Theme.Teal), out var fill))
+                    .Child(Kit.Patch("Fill", 48, 0, 24, Theme.Teal).As(out var fill)
+                        .Set<Image>(image => image.FillMode = FillMode.BottomToTop)
+                        .With(new ImageFillScript { ImageToFillRef = fill.Get<Image>() })))
                 .Child(Kit.Label("Percent", "0%", 52, 300, 70).At(0, -100), out var percent)
                 .With(new Slider { Fill = fill.Rect }, out var slider), out var barObject)
             .With(

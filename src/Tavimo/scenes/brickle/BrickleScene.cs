@@ -13,5 +13,6 @@ public static class BrickleScene
         SoundObjects.WordGameSounds(),
         Kit.Canvas("BackgroundCanvas", order: -10).Child(Kit.Backdrop("Background")),
         BrickleRoot.Build(BrickleLayout.Alone).With(new BrickleStartView()),
+        GameServicesBuilder.MainThread(),
     ];
 }

@@ -160,7 +160,7 @@ public static class BonusBuilder
     private static void Bind(GameObject button, ButtonsEnum kind, Action clicked, Action act)
     {
         // The button's script does the squeezing.
-        button.Find<PressSqueeze>()?.DestroyComponent();
+        button.Find<ButtonAnimationScript>()?.DestroyComponent();
         button.OnClick(clicked).With(new TVMButtonScript
         {
             CurrentButtonType = kind,

@@ -16,7 +16,7 @@ public static class CalendarBuilder
             .Child(Kit.Label("Description", "", 42, 760, 60).Tinted(Theme.Slate).Saying("DAILY_REWARD_DESCRIPTION_TXT")
                 .At(0, -348))
             .Child(Kit.TextButton("ClaimButton", "", Theme.Teal, Click, width: offersVideo ? 370 : 460)
-                .At(offersVideo ? -200 : 0, ClaimY), out var claim)
+                .At(offersVideo ? -200 : 0, ClaimY).With(Kit.Breathing(delay: 0.5f)), out var claim)
             .Child(Kit.TextButton("TwoXClaimButton", "", Theme.Amber, Click, width: 370).At(200, ClaimY), out var twoX);
         var popUp = Kit.PopUp("DailyRewardPopUp", dialog).Inactive();
         popUp.Add(new DailyRewardPopUpScript

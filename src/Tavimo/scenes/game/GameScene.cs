@@ -49,6 +49,7 @@ public static class GameScene
         // Between two levels.
         LevelCompleteBuilder.Build().As(out var levelComplete),
         GameServicesBuilder.AdFreePeriod(),
+        GameServicesBuilder.MainThread(),
         GameServicesBuilder.Interstitials(),
         GameServicesBuilder.RoomCamera(),
         InterstitialBuilder.RateUs(),

@@ -10,6 +10,9 @@ public static class GameServicesBuilder
     /// <summary>Stays across scenes, so it must be a root of its own.</summary>
     public static GameObject AdFreePeriod() => new GameObject("NoAds").With(new NoAdsScript());
 
+    /// <summary>Where callbacks from other threads, such as an advert service's, wait for the next frame.</summary>
+    public static GameObject MainThread() => new GameObject("MainThread").With(new EngineMainThread());
+
     public static GameObject Interstitials() => new GameObject("Interstitials").With(new InterstitialAdsScript());
 
     public static GameObject RoomCamera() =>

@@ -76,7 +76,7 @@ public static partial class LevelCompleteBuilder
             .Child(Kit.WorldLabel("LocationName", "", 0.46f, 4.1f, 0.7f, FrontOrder + 1), out name);
 
     private static GameObject ContinueButton(out GameObject fill) =>
-        Kit.Button("ContinueButton", ButtonFace(Theme.Grey)).Inactive()
+        Kit.Button("ContinueButton", ButtonFace(Theme.Grey)).With(Kit.Breathing()).Inactive()
             .At(0, TavimoVariables.EnableRewardedVideoButtons ? -310 : -20)
             .Child(Kit.Picture("Fill", ButtonFace(Theme.Teal)), out fill)
             .ChildPerScript(() => Kit.Label("Label", "", 92, ButtonWidth - 120, 150).Embossed(Theme.Teal), out _);

@@ -125,12 +125,18 @@ public static class ChallengePopUps
 
     private static GameObject Notice(out DailyNotificationScript script)
     {
-        var dialog = HubKit.Dialog(760, 640, Theme.Coral).Captioned("DailyStreakSkipNotification/notification")
+        var dialog = HubKit.Dialog(760, 640, Theme.Coral)
             .Child(Kit.Picture("Picture", ChallengeArt.Timer).Sized(190, 190).At(0, 110))
-            .Child(Kit.Paragraph("Today's challenge is closed. Tomorrow a new week begins.", 640, 140).At(0, -70));
+            .Child(HubKit.CaptionSlot("Description", 680, 84, Theme.Slate).At(0, -70), out var description);
         var notice = Kit.PopUp("DailyNotification", dialog, Theme.PopUpOrder + 1).Set<PopIn>(pop => pop.Enabled = false);
         script = new DailyNotificationScript { m_PopUpGameObjRef = dialog };
         dialog.Child(HubPopUps.OkButton(script.CloseButtonPerform).At(0, -230));
-        return notice.With(script);
+
+        // No video can be watched here, so the notice has no place for that caption.
+        return notice.With(script).With(new DailyStreakSkippedController
+        {
+            m_titleImage = dialog.CaptionImage(),
+            m_titleDescriptionImage = description.Get<Image>(),
+        });
     }
 }

@@ -62,6 +62,7 @@ public static class Posters
             .Child(Kit.Picture("Card", Shapes.Slab(width, height, Radius, Theme.Cream)))
             .Child(Kit.Picture("Icon", null).Tagged("Icon").Sized(width - 20, height - 20).TakingPointer()
                 .With(new Button(), out var press)
+                .With(Kit.Springy())
                 .With(new SpriteState(), out var spriteState)
                 .With(new Mask())
                 .Child(Kit.Picture("Blur", HubKit.Art("Sheen")).Stretched().Inactive(), out var sheen)

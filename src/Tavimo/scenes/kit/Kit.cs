@@ -46,9 +46,34 @@ public static partial class Kit
             RightToLeft = TavimoLanguageScript.IsArabicActive,
         });
 
-    /// <summary>A raised button without a caption.</summary>
+    /// <summary>A raised button without a caption. It gives a little under the pointer.</summary>
     public static GameObject Button(string name, Sprite face, Action? clicked = null) =>
-        Picture(name, face).TakingPointer().With(new Button { Clicked = clicked }).With(new PressSqueeze());
+        Picture(name, face).TakingPointer().With(new Button { Clicked = clicked }).With(Springy());
+
+    /// <summary>How every button gives under the pointer: briefly, and back with a little overshoot.</summary>
+    public static ButtonAnimationScript Springy() => new ButtonAnimationScript
+    {
+        DownScale = new Vector3(0.94f),
+        downEasyType = Ease.OutQuad,
+        downAnimDuration = 0.06f,
+        upEaseType = Ease.OutBack,
+        upAnimDuration = 0.18f,
+    };
+
+    /// <summary>A slow breath that draws the eye to a button, held still under the pointer.</summary>
+    public static UIButtonAnimationScript Breathing(float delay = 0) => new UIButtonAnimationScript
+    {
+        animStartdelayTime = delay,
+        ScaleSettings =
+        {
+            enableScaleAnimation = true,
+            endScale = new Vector3(1.05f),
+            scaleAnimationDuration = 0.8f,
+            scaleAnimationEase = Ease.InOutSine,
+            scaleAnimationLoopType = LoopType.Yoyo,
+            AnimationLoopCount = Tween.Forever,
+        },
+    };
 
     /// <summary>A long button. Its caption is the child "Label".</summary>
     public static GameObject TextButton(

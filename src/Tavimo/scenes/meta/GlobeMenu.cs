@@ -132,7 +132,7 @@ public static class GlobeMenu
                 .Inactive(), out var mark)
             .With(new cityButtonScript { selectedGameObj = mark }, out var script)
             .With(new Button { Interactable = false, Clicked = HubSounds.ButtonDown })
-            .With(new PressSqueeze())
+            .With(Kit.Springy())
             .OnClick(script.cityButtonMethod);
 
     private static GameObject Panel() =>
@@ -154,5 +154,6 @@ public static class GlobeMenu
             .Child(Kit.Icon("Icon", MetaKit.Art("Lock"), size * 0.6f));
 
     private static GameObject Spinner() =>
-        Kit.Icon("Loading", MetaKit.Art("Spinner"), 120).Tinted(Theme.Teal).With(new Spin());
+        Kit.Icon("Loading", MetaKit.Art("Spinner"), 120).Tinted(Theme.Teal)
+            .With(new TavimoRotationScript { m_Direction = -1, m_Speed = 360 });
 }

@@ -41,6 +41,7 @@ public class EntranceTests
         Stage.Add(Block().At(3, 3).Child(Block().At(-1, 0).With(move).With(grow), out var block));
         var panel = OnCanvas(Panel().With(slide));
         game.Wait(1);
+        Near(2, 3, move.startPos);
         Near(4, 4, block.Position);
         Near(1, 1, block.LocalScale);
         Near(0, 0, panel.Rect.AnchoredPosition);

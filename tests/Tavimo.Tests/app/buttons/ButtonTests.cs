@@ -1,3 +1,4 @@
+using Tavimo.Scenes;
 using static Tavimo.Tests.Props;
 
 namespace Tavimo.Tests;
@@ -96,6 +97,28 @@ public class ButtonTests
     });
 
     [Fact]
+    public void AKitButtonGivesFromTheSizeItStandsAtButNotThroughWhatCoversIt() => Fresh.RunEmpty(game =>
+    {
+        var clicks = 0;
+        var button = OnCanvas(Kit.Button("Small", Picture(200, 100), () => clicks++).Scaled(0.5f));
+        game.Press(GameRun.CenterOf(button));
+        game.Step(4);
+        Near(0.47f, 0.47f, button.LocalScale);
+        game.Release();
+        game.Wait(0.5f);
+        Near(0.5f, 0.5f, button.LocalScale);
+        Assert.Equal(1, clicks);
+
+        OnCanvas(Panel(400, 400));
+        game.Press(GameRun.CenterOf(button));
+        game.Step(4);
+        Near(0.5f, 0.5f, button.LocalScale);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
     public void IdleLoopsThatShareAnIdHoldStillUnderThePointerAndAllGoOnAfter() => Fresh.RunEmpty(game =>
     {
         var (hovered, twin) = (Pulsing(0), Pulsing(300));
@@ -108,6 +131,20 @@ public class ButtonTests
         game.Wait(0.75f);
         Near(1.75f, 1.75f, hovered.LocalScale);
         Near(1.75f, 1.75f, twin.LocalScale);
+    });
+
+    [Fact]
+    public void AHiddenButtonsLoopsWaitForItToShowAgainFromTheSizeItStoodAt() => Fresh.RunEmpty(game =>
+    {
+        var button = Pulsing(0).Scaled(0.5f);
+        game.Wait(0.25f);
+        button.SetActive(false);
+        Near(0.625f, 0.625f, button.LocalScale);
+        game.Wait(0.5f);
+        Near(0.625f, 0.625f, button.LocalScale);
+        button.SetActive(true);
+        game.Wait(0.25f);
+        Near(0.75f, 0.75f, button.LocalScale);
     });
 
     private static GameObject SpriteButton(string name, Action action) =>

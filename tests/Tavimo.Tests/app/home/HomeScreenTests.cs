@@ -85,6 +85,60 @@ public class HomeScreenTests
         game.WaitForScene(TavimoVariables.GameSceneName);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRoomRisesInAndATapOnItCarriesTheScreenAwayIntoTheGame(bool landscape)
+    {
+        using var install = new Install { Landscape = landscape };
+        install.Run(game =>
+        {
+            GoHome(game);
+            var (room, pill, background) = (game.Find("Room"), game.Find("LevelPill"), game.Find("Background"));
+            var risingFrom = room.Rect.AnchoredPosition;
+            var growingFrom = pill.LocalScale.X;
+            game.Wait(0.7f);
+            Assert.InRange(room.Rect.AnchoredY - risingFrom.Y, 150, 220);
+            Assert.InRange(growingFrom, 0.6f, 0.8f);
+            Assert.Equal(1, pill.LocalScale.X, 0.01f);
+
+            var riders = new[] { "Logo", "PlayButton", "LevelPill" }.Select(game.Find).ToArray();
+            var before = riders.Select(GameRun.CenterOf).ToArray();
+            game.Click(room);
+            game.Wait(0.4f);
+            var slid = -background.Rect.AnchoredY;
+            Assert.InRange(slid, 0.3f * Screen.Height, 0.7f * Screen.Height);
+            for (var i = 0; i < riders.Length; i++)
+            {
+                Assert.Equal(slid, (GameRun.CenterOf(riders[i]) - before[i]).Length(), 0.02f * Screen.Height);
+            }
+
+            game.WaitForScene(TavimoVariables.GameSceneName);
+        });
+    }
+
+    [Fact]
+    public void PlayBreathesHoldsStillUnderThePointerAndGivesWhenPressed() => Fresh.Run(game =>
+    {
+        GoHome(game);
+        var play = game.Find("PlayButton");
+        game.Wait(1);
+        var breath = play.LocalScale.X;
+        game.Wait(0.3f);
+        Assert.NotEqual(breath, play.LocalScale.X, 0.005f);
+
+        game.MoveTo(GameRun.CenterOf(play));
+        game.Step();
+        var held = play.LocalScale.X;
+        game.Wait(0.5f);
+        Assert.Equal(held, play.LocalScale.X);
+        game.Press(GameRun.CenterOf(play));
+        game.Step(5);
+        Assert.Equal(held * 0.94f, play.LocalScale.X, 0.005f);
+        game.Release();
+        game.WaitForScene(TavimoVariables.GameSceneName);
+    });
+
     [Fact]
     public void LosingTheNetworkBlocksTheScreenUntilItIsBack() => Fresh.Run(game =>
     {

@@ -51,13 +51,64 @@ public class LanguageTests
     public void AKeyThatALanguageLacksIsInEnglish() => Fresh.RunEmpty(
         _ =>
         {
-            Resources.ProvideText("LanguagesText/Spanish/Tavimo_Text_Spanish", "CLAIM_TXT,note,Mío\r\n\r\n\r\nBARE");
+            Resources.ProvideText("LanguagesText/Spanish/Tavimo_Text_Spanish", "CLAIM_TXT,note,Mío\n\nBARE");
             Assert.Equal(
                 ["Mío", "", "Continue"],
                 new[] { "CLAIM_TXT", "BARE", "CONTINUE_TXT" }.Select(Texts.GetTextAccordingToLanguage));
             Assert.Throws<KeyNotFoundException>(() => Texts.GetTextAccordingToLanguage("claim_txt"));
         },
         "defaultGameLanguage=Spanish");
+
+    [Theory]
+    [InlineData("A,x\r\nB,y\r\n", "A=x\r B=y\r =")]
+    [InlineData("A,note,x\nB\n", "A=x B= =")]
+    [InlineData(" a ,x\nA,y", " a =x A=y")]
+    [InlineData("A,x\n\nB,y\n", null)]
+    [InlineData("A,x\nA,y", null)]
+    public void ATableIsReadRowByRowAsItStands(string text, string? read)
+    {
+        var rows = text.Split('\n');
+        if (read is null)
+        {
+            Assert.Throws<ArgumentException>(() => ReadTextFromCSV.ReadTheFileData(rows));
+            return;
+        }
+
+        var table = ReadTextFromCSV.ReadTheFileData(rows);
+        Assert.Equal(read, string.Join(" ", table.Select(pair => $"{pair.Key}={pair.Value}")));
+    }
+
+    [Fact]
+    public void ATableWithASecondEmptyRowLeavesTheLanguageWithoutTexts() => Fresh.RunEmpty(
+        game =>
+        {
+            Resources.ProvideText("LanguagesText/Spanish/Tavimo_Text_Spanish", "CLAIM_TXT,Mío\n\nBARE\n");
+            var texts = Texts;
+            Assert.Contains("same key", Assert.Single(game.TakeErrors()));
+            Assert.Empty(texts.m_LanguageTextScriptableObj.m_LanguageTextDictionary);
+            Assert.Throws<ArgumentException>(() => texts.GetTextAccordingToLanguage("CONTINUE_TXT"));
+        },
+        "defaultGameLanguage=Spanish");
+
+    [Fact]
+    public void HindiReadsTheTablesGivenToTheHolderAndTheOthersTheirOwnOrEnglish() => Fresh.RunEmpty(_ =>
+    {
+        Resources.ProvideText("Given/Texts", "START_GAME_TXT,खेलो");
+        var texts = Texts;
+        texts.m_CurrentLanguageTextAsset = "Given/Texts";
+        texts.ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(SelectedLanguageEnum.Hindi);
+        Assert.Equal("खेलो", texts.m_LanguageTextScriptableObj.m_LanguageTextDictionary["START_GAME_TXT"]);
+        Assert.Equal("Continue", texts.m_LanguageTextScriptableObj.m_LanguageTextDictionary["CONTINUE_TXT"]);
+
+        texts.ChooseAndReadTheTextAndAssetFileAccordingToTheCurrentLanguage(SelectedLanguageEnum.Spanish);
+        Assert.Equal("LanguagesText/Spanish/Tavimo_Text_Spanish", texts.m_CurrentLanguageTextAsset);
+
+        LanguageSwitchManager.LanguageSwitchManagerInstance.CurrentSelectedLanguage = SelectedLanguageEnum.Russian;
+        Assert.Same(
+            Resources.LoadSprite("LanguagesAssets/English/Sprites/room completed!"),
+            texts.GetAssetsSpriteAccordingToLanguage("room completed!"));
+        Assert.Equal("LanguagesText/English/Tavimo_Text_English", texts.m_CurrentLanguageTextAsset);
+    });
 
     [Fact]
     public void EveryLanguageHasItsCaptionsAndLettersAsPictures() => Fresh.RunEmpty(_ =>

@@ -1,3 +1,4 @@
+using Brickle.Core.UI;
 using TVM.Core.PopUps;
 
 namespace Tavimo.Tests;
@@ -43,6 +44,40 @@ public class SharedServicesTests
         game.Step();
         Assert.Equal(["first", "added meanwhile"], done);
     });
+
+    [Theory]
+    [InlineData(TavimoVariables.GameSceneName, "Tavimo")]
+    [InlineData("Brickle_Main", "Brickle")]
+    public void AnAdvertsClosingAndItsRewardWaitForTheNextFrameOnTheStackedLettersScreens(string scene, string game) =>
+        Fresh.Run(
+            run =>
+            {
+                if (game == "Tavimo")
+                {
+                    run.WaitForScene(TavimoVariables.HomeSceneName);
+                    run.Step();
+                    run.Click("PlayButton");
+                }
+
+                run.WaitForScene(scene);
+                run.Step();
+                var queue = Assert.Single(Stage.All<EngineMainThread>());
+                Assert.Same(queue, EngineMainThread.wkr);
+
+                // An advert service calls from a thread of its own.
+                var adverts = Stage.Find<BrickleUIViewController_Tavi>(includeInactive: true)!;
+                Task.Run(() =>
+                {
+                    adverts.onInterstitialClosed();
+                    adverts.onRewardedVideoShown();
+                    adverts.onRewardedVideoClosed(finished: true);
+                    adverts.onRewardedVideoFinished(5, "coins");
+                }).Wait();
+                Assert.Equal(3, queue.PendingJobs);
+                run.Step();
+                Assert.Equal(0, queue.PendingJobs);
+            },
+            $"ActivateingGameDirectly_ChooseTheGameToLoadDirectly={game}");
 
     [Theory]
     [InlineData(0, 1)]

@@ -76,6 +76,49 @@ public class StartUpTests
         },
         ToHub);
 
+    [Fact]
+    public void TheHubWaitsUntilTheLanguageIsAnsweredOnce()
+    {
+        using var install = new Install("EnableLanguageSelection=true", ToHub);
+        install.RunEmpty(game =>
+        {
+            Answer("""{ "appVersion": 2 }""");
+            var rig = LoadingRig.Start(game);
+            game.Wait(3);
+            Stage.Find<UpdatePopUpScript>()!.CloseButtonPerform();
+            game.Wait(1);
+            Assert.Equal((0, true), (rig.HubBuilds, game.Shows("LanguagePopUp")));
+
+            var selection = Stage.Find<LanguageSelectionScript>()!;
+            selection.LanguageButtonMethod("English");
+            game.WaitUntil(() => game.Shows("Tick"));
+            selection.SubmitButtonMethod();
+            game.Wait(1);
+            Assert.Equal(1, rig.HubBuilds);
+        });
+        install.RunEmpty(game =>
+        {
+            var rig = LoadingRig.Start(game);
+            game.Wait(3);
+            Assert.Equal((1, false), (rig.HubBuilds, game.Shows("LanguagePopUp")));
+        });
+    }
+
+    [Fact]
+    public void TheLoadingBarsFillRisesWhileTheBarGrows() => Fresh.Run(game =>
+    {
+        game.WaitUntil(() => game.Shows("Bar/Track/Fill"));
+        var fill = game.Find("Bar/Track/Fill").Get<Image>();
+        var percent = game.Find("Bar/Percent").Get<TextMesh>();
+        game.Step(20);
+        Assert.InRange(fill.FillAmount, 0.4f, 0.5f);
+        Assert.False(SDKDataHolder.IsImageFillingDone);
+        Assert.NotEqual("0%", percent.Text);
+        game.Step(25);
+        Assert.Equal((1f, true), (fill.FillAmount, SDKDataHolder.IsImageFillingDone));
+        Assert.Equal(FillMode.BottomToTop, fill.FillMode);
+    });
+
     [Theory]
     [InlineData("1.5", """{ "appVersion": "1.6", "note": [] }""", true)]
     [InlineData("1.5", """{ "appVersion": 2 }""", true)]

@@ -125,14 +125,7 @@ public sealed class DailyChallengeTests
     public void AMissedDayClosesTheChallengeAndASecondEndsTheWeek() => Fresh.Run(
         game =>
         {
-            game.WaitForHub();
-            OpenChallenge(game);
-            game.Click("DailyChallenge/Dialog/CloseButton");
-            DailyStreak.CompleteToday();
-            DailyStreak.ClaimReward();
-            game.Now = game.Now.AddDays(2);
-            OpenChallenge(game);
-            game.Wait(1.2f);
+            MissADay(game);
             Assert.True(game.Shows("DailyNotification") && !game.Find("DailyChallenge/Dialog/Play").Get<Button>().Interactable);
             game.Click("DailyNotification/Dialog/Ok");
             game.Click("DailyChallenge/Dialog/Play");
@@ -248,6 +241,38 @@ public sealed class DailyChallengeTests
 
     private static int FilledNodes(GameRun game) =>
         game.Find("DailyStrip(Clone)/Bar").Children.Count(node => ProgressBarStripScript.NodeFillImage(node).FillAmount > 0.99f);
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void TheMissedDayNoticeIsCaptionedInTheLanguage(string language) => Fresh.Run(
+        game =>
+        {
+            MissADay(game);
+            var folder = $"Languages_Pngs/{language}/DailyStreakSkipNotification";
+            Assert.Same(
+                Resources.LoadSprite($"{folder}/notification"),
+                game.Find("DailyNotification/Dialog/Banner/Caption").Get<Image>().Sprite);
+            Assert.Same(
+                Resources.LoadSprite($"{folder}/description"),
+                game.Find("DailyNotification/Dialog/Description").Get<Image>().Sprite);
+        },
+        HubVisit.StartInHub,
+        ChallengeOn,
+        $"defaultGameLanguage={language}");
+
+    /// <summary>Plays one day of the challenge, lets the next go by and opens it on the day after.</summary>
+    private static void MissADay(GameRun game)
+    {
+        game.WaitForHub();
+        OpenChallenge(game);
+        game.Click("DailyChallenge/Dialog/CloseButton");
+        DailyStreak.CompleteToday();
+        DailyStreak.ClaimReward();
+        game.Now = game.Now.AddDays(2);
+        OpenChallenge(game);
+        game.Wait(1.2f);
+    }
 
     private static void OpenChallenge(GameRun game)
     {

@@ -138,6 +138,20 @@ public sealed class GlobeTests
         Assert.Equal(land, middle.Blue - middle.Green < 30);
     });
 
+    [Fact]
+    public void TheSpinnerTurnsClockwiseWhileACityLoads() => Fresh.Run(
+        game =>
+        {
+            OpenGlobe(game);
+            game.Click("CairoPin");
+            var spinner = game.Find("MonumentCard/Loading");
+            var angle = spinner.LocalAngle;
+            game.Wait(0.25f);
+            Assert.Equal(-90, (spinner.LocalAngle - angle + 540) % 360 - 180, 1);
+        },
+        HubVisit.StartInHub,
+        GlobeOn);
+
     private static void OpenGlobe(GameRun game)
     {
         game.WaitForHub();

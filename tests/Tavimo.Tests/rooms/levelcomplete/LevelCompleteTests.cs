@@ -103,6 +103,26 @@ public class LevelCompleteTests
     });
 
     [Fact]
+    public void ContinueBreathesFromWhenItFirstShowsAndHoldsStillUnderThePointer() => Fresh.Run(game =>
+    {
+        Open(game, Rows).PlayUntil(() => game.Shows("ContinueButton"));
+        var button = game.Find("ContinueButton");
+        var sizes = new List<float>();
+        for (var i = 0; i < 8; i++)
+        {
+            game.Wait(0.2f);
+            sizes.Add(button.LocalScale.X);
+        }
+
+        Assert.InRange(sizes.Max() - sizes.Min(), 0.03f, 0.05f);
+        game.MoveTo(GameRun.CenterOf(button));
+        game.Step();
+        var held = button.LocalScale.X;
+        game.Wait(0.5f);
+        Assert.Equal(held, button.LocalScale.X);
+    });
+
+    [Fact]
     public void ALocationsLastRoomParadesEveryTileAndPutsThemBack() => Fresh.Run(game =>
     {
         TavimoPlayerPerfs.CurrentPlayerLevel = 4;

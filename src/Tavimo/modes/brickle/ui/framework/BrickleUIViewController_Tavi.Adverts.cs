@@ -1,6 +1,7 @@
 namespace Brickle.Core.UI;
 
-// What an advert service would call. The game only takes note.
+// What an advert service would call, maybe from a thread of its own. The game only takes note, and lets the closing
+// and the reward pass through the frame's queue, where anything they lead to has to run.
 public sealed partial class BrickleUIViewController_Tavi
 {
     public void onInterstitialLoaded(bool isPrecache) => Log.Info("Interstitial loaded");
@@ -11,7 +12,11 @@ public sealed partial class BrickleUIViewController_Tavi
 
     public void onInterstitialShown() => Log.Info("Interstitial opened");
 
-    public void onInterstitialClosed() => Log.Info("Interstitial closed");
+    public void onInterstitialClosed()
+    {
+        Log.Info("Interstitial closed");
+        ToMainThread();
+    }
 
     public void onInterstitialClicked() => Log.Info("Interstitial clicked");
 
@@ -27,9 +32,19 @@ public sealed partial class BrickleUIViewController_Tavi
 
     public void onRewardedVideoClicked() => Log.Info("Video clicked");
 
-    public void onRewardedVideoClosed(bool finished) => Log.Info("Video closed");
+    public void onRewardedVideoClosed(bool finished)
+    {
+        Log.Info("Video closed");
+        ToMainThread();
+    }
 
-    public void onRewardedVideoFinished(double amount, string name) => Log.Info($"Reward: {amount} {name}");
+    public void onRewardedVideoFinished(double amount, string name)
+    {
+        Log.Info($"Reward: {amount} {name}");
+        ToMainThread();
+    }
 
     public void onRewardedVideoExpired() => Log.Info("Video expired");
+
+    private static void ToMainThread() => Tavimo.EngineMainThread.wkr?.AddJob(static () => { });
 }
