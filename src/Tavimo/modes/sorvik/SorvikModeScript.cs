@@ -35,8 +35,10 @@ public sealed class SorvikModeScript : GameMode
 
         if (!Value)
         {
-            // Drawn again for the letter circle, which switches it on without touching its picture.
+            // Put away drawn again: the letter circle switches it on without touching its picture, and no other mode
+            // wants it standing behind its own board.
             m_CircleObj?.Get<SpriteView>().Enabled = true;
+            m_CircleObj?.SetActive(false);
             DisableGridObjects(m_LineConnectorParent);
             DisableGridObjects(m_LevelGridParent);
             m_WordCellsParent.Get<WordBoxScript>().ResetLettersObjList();

@@ -48,4 +48,18 @@ public class StackPartsTests
         static List<Box> Words() =>
             [.. Stacks.Level.GameView!.WordLookUp().Values.Select(cells => cells[0].Parent!.Rect.WorldBounds)];
     });
+
+    [Fact]
+    public void TheLetterCircleDoesNotStandBehindAStackThatFollowsAWordSearch() => Fresh.Run(game =>
+    {
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => game.Shows("WordSearchCanvas"));
+        Assert.False(DiscIsDrawn());
+
+        player.PlayUntil(() => StackSolver.IsReady);
+        Assert.Equal(TavimoModes.brickle, GameManager.GM_Instance.GetCurrentGameMode());
+        Assert.False(DiscIsDrawn());
+
+        bool DiscIsDrawn() => game.Shows("Circle") && game.Find("Circle").Get<SpriteView>().Enabled;
+    });
 }
