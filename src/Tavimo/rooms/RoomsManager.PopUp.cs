@@ -96,7 +96,8 @@ public sealed partial class RoomsManager
         _ = FadeInRoomObjects(m_RoomCompletePopUp_Background);
         EnableORDisableRoomGrassObject(room, false);
         SetRoomLayerValue(room);
-        await room.TweenLocalPosition(room.Get<RoomScript>().RoomCompletePosition.WithZ(), 1, Ease.OutQuart);
+        await _animations.MoveObjUsingAnimation_Local(
+            room, room.Get<RoomScript>().RoomCompletePosition.WithZ(), 1, Ease.OutQuart);
 
         // A damaged room's walls and grass have no words of their own.
         Mend(room.Children[0]);
@@ -104,7 +105,8 @@ public sealed partial class RoomsManager
         m_RoomCompletePopUp_Banner.SetActive(true);
         m_RoomCompletePopUp_Glow.SetActive(true);
         m_RoomCompletePopUp_CoinsClaimText.At(-0.35f, -2.889f).SetActive(true);
-        await room.TweenScale(room.LocalScale.X + (Screen.IsLandscape ? 0 : 0.1f), 0.2f, Ease.OutSine);
+        await _animations.ScaleObjUsingAnimation(
+            room, room.LocalScale.X + (Screen.IsLandscape ? 0 : 0.1f), 0.2f, Ease.OutSine);
 
         SaveCompletion();
         m_RoomCompleteTapToContinueAction?.Invoke();
@@ -164,13 +166,13 @@ public sealed partial class RoomsManager
     {
         var (copy, view) = (m_RoomCompletePopUp_ObjectRef, part.Get<SpriteView>());
         copy.Get<SpriteView>().Sprite = view.Sprite;
-        copy.Position = m_RoomCompletePopUp_RewardedCoinsButtonObj.Position;
+        _transforms.SetObjPosition(copy, m_RoomCompletePopUp_RewardedCoinsButtonObj.Position);
         copy.SetParent(part);
         view.Enabled = false;
         part.SetActive(true);
         copy.SetActive(true);
-        _ = copy.TweenScale(1, 0.75f, Ease.OutQuint);
-        await copy.TweenLocalPosition(Vector3.Zero, 0.75f, Ease.OutQuint);
+        _ = _animations.ScaleObjUsingAnimation(copy, 1, 0.75f, Ease.OutQuint);
+        await _animations.MoveObjUsingAnimation_Local(copy, Vector3.Zero, 0.75f, Ease.OutQuint);
 
         copy.SetActive(false);
         copy.SetParent(GameObject);

@@ -79,9 +79,9 @@ public sealed partial class RoomsManager
 
     public Tween FadeInRoomObjects(GameObject part)
     {
-        part.SetActive(true);
-        part.Get<SpriteView>().Alpha = 0;
-        return part.Get<SpriteView>().TweenAlpha(1, FadeInSeconds, Ease.InSine);
+        _objects.EnableOrDisableGameObj(part, true);
+        TavimoGameObjScript.SetSpriteOpacity(part, 0);
+        return TavimoGameObjScript.SetSpriteOpacityUsingDoTween(part, 1, FadeInSeconds, Ease.InSine);
     }
 
     private static void Mend(GameObject piece)

@@ -36,6 +36,8 @@ public sealed partial class RoomsManager : Component
     public int currentRoomLevelIndex;
 
     private readonly TavimoGameObjScript _objects = new();
+    private readonly TavimoAnimationScript _animations = new();
+    private readonly TVMTransformScript _transforms = new();
     private bool isRoomMangerAlreadyGotInitialised;
 
     /// <summary>The last level read gives objects for free; the next room is spawned with them.</summary>
@@ -96,7 +98,8 @@ public sealed partial class RoomsManager : Component
         EnableUnlockedRoomObjects(
             m_CurrentRoomName, room, m_CurrentObjectTotalParts, doesCurrentRoomHasDefActivatedObjs);
         BackgroundScript.m_BackgroundScriptAction?.Invoke(TavimoPlayerPerfs.GameCurrentLocation, true);
-        return room.TweenLocalPosition(room.Get<RoomScript>().m_RoomDefaultLocalPosition, 0.5f, Ease.OutSine);
+        return _animations.MoveObjUsingAnimation_Local(
+            room, room.Get<RoomScript>().m_RoomDefaultLocalPosition, 0.5f, Ease.OutSine);
     }
 
     /// <summary>
@@ -140,13 +143,14 @@ public sealed partial class RoomsManager : Component
         IsChangingRooms = true;
         var praise = TavimoLanguageScript.Instance.GetTextAccordingToLanguage("GREAT_JOB_TXT");
         GameManager.m_WMTextLabelAction?.Invoke(praise, TavimoVariables.RoomCompleteTextDisableTimer);
-        m_CurrentRoomObjRef.TweenScale(0, 1, Ease.InBack).Then(() => _ = SpawningNewRoom(NextRoomDelayMilliseconds));
+        _animations.ScaleObjUsingAnimation(
+            m_CurrentRoomObjRef, 0, 1, Ease.InBack, () => _ = SpawningNewRoom(NextRoomDelayMilliseconds));
     }
 
     public async Routine SpawningNewRoom(int DelayTime)
     {
         await Wait.Milliseconds(DelayTime);
-        m_CurrentRoomObjRef.SetActive(false);
+        _objects.EnableOrDisableGameObj(m_CurrentRoomObjRef, false);
         TavimoPlayerPerfs.IsNewRoomUnlocked = 0;
         TavimoPlayerPerfs.CurrentRoomIndexNum++;
         await SpawnSavedRoom();

@@ -80,6 +80,44 @@ public class RoomsManagerTests
         });
     }
 
+    // No button leaves while the pop-up waits for its tap, and closing the window disables nothing; the screen can
+    // still be left by a change of scene, which is what the back button's own action is.
+    [Fact]
+    public void LeavingTheScreenBeforeTheTapMovesTheTilesOnAndLosesNothing()
+    {
+        using var install = new Install();
+        var before = 0;
+        SavePlace(install, level: 3, part: 1);
+        install.Run(game =>
+        {
+            var player = Open(game, Short());
+            before = CoinsScript.coinsScrInstance.TotalNumberOfCoinsPlayerCollected;
+            player.PlayUntil(() => game.Shows("TapToContinueMethod"));
+            game.Click("BackButton");
+            game.Wait(1);
+            Assert.True(AutoPlayer.IsOnGameScreen && Rooms.m_RoomCompletePopUpIsActive);
+            Scene.Load(TavimoVariables.HomeSceneName);
+            game.WaitForScene(TavimoVariables.HomeSceneName);
+            (string Key, int Value)[] saved =
+            [
+                ("TVMCurrentPlayerLevel", 4), ("TVMCurrentRoomPartIndex", 0), ("TVMRoomIndex", 0),
+                ("TVMIsNewRoomUnlocked", 1), ("TVMRoomCoinsOwed", 20),
+                ("LC_LocationIndexValue", 1), ("LC_CompletedRoomsStartIndexValue", 1),
+                .. new[] { "Rug", "Sofa", "Cat", "Lamp", "Table", "Plant", "Clock", "Shelf" }
+                    .Select(part => ("Living_Room" + part, 1)),
+            ];
+            Assert.Equal(saved, saved.Select(entry => (entry.Key, Prefs.GetInt(entry.Key, -1))));
+        });
+        install.Run(game =>
+        {
+            var player = Open(game, Short());
+            Assert.Equal(((4, 0), "Living_Room"), (AutoPlayer.Place, Rooms.m_CurrentRoom));
+            player.PlayUntil(() => Rooms.m_CurrentRoom == "Kitchen");
+            Assert.Equal(before + 20, CoinsScript.coinsScrInstance.TotalNumberOfCoinsPlayerCollected);
+            player.PlayUntil(() => AutoPlayer.IsGameOver);
+        });
+    }
+
     [Fact]
     public void AFailedCaptureDoesNotStopThePopUp() => Fresh.Run(game =>
     {

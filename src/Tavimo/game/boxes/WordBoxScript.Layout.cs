@@ -65,7 +65,9 @@ public sealed partial class WordBoxScript
 
         var slots = m_LetterBoxPositionsClass[row].m_LetterBoxIndexValuesToEnable;
         ResetCurrentLetterBoxActiveMethod(slots);
-        _ = ActivateNextWordLetterBoxes(slots);
+        _ = LevelFileReaderScript.isWebglActive
+            ? ActivateNextWordLetterBoxes_Coroutine(slots)
+            : ActivateNextWordLetterBoxes(slots);
         StartHints(count);
     }
 
@@ -141,15 +143,18 @@ public sealed partial class WordBoxScript
         currentLetterBoxActive.Clear();
     }
 
-    private async Routine ActivateNextWordLetterBoxes(List<int> slots)
+    /// <summary>Brings the row under the word's middle, and then lets its boxes appear.</summary>
+    private Routine ActivateNextWordLetterBoxes(List<int> slots) => ActivateNextWordLetterBoxes(slots, false);
+
+    private Routine ActivateNextWordLetterBoxes_Coroutine(List<int> slots) => ActivateNextWordLetterBoxes(slots, true);
+
+    private async Routine ActivateNextWordLetterBoxes(List<int> slots, bool frameStepped)
     {
         // Closed from the start, so that no letter and no paid hint is aimed at a box that is not there yet.
         m_IsWordBoxesDoneAnimating = appearing = true;
-        await Wait.Milliseconds(50).WhileActive(this);
+        await Pause(50, frameStepped);
         await m_LetterObjParent.TweenLocalX(ShiftFor(slots.Count), 0.5f, Ease.OutQuart).WithId(this);
-        await Wait.Milliseconds(1000).WhileActive(this);
-        WordFillBarScript.m_WordBoxScriptInstance?.m_ActivateTheWordFillBars?.Invoke(slots.Count, slots, null);
-        await AnimateTheLetterBox(slots);
+        await (frameStepped ? AnimateTheLetterBox_Coroutine(slots) : AnimateTheLetterBox(slots));
         m_IsWordBoxesDoneAnimating = appearing = false;
         if (!HasSingleBox)
         {
@@ -163,8 +168,15 @@ public sealed partial class WordBoxScript
         HasSingleBox || Mode == TavimoModes.sorvik ? 0
         : -spanMiddle + (count % 2 == 0 ? 0 : (count == 7 ? 0.33f : -0.4f) * step / (RowWidth / SlotsInARow));
 
-    private async Routine AnimateTheLetterBox(List<int> slots)
+    /// <summary>A second after the row has moved, the word's boxes grow in.</summary>
+    private Routine AnimateTheLetterBox(List<int> slots) => AnimateTheLetterBox(slots, false);
+
+    private Routine AnimateTheLetterBox_Coroutine(List<int> slots) => AnimateTheLetterBox(slots, true);
+
+    private async Routine AnimateTheLetterBox(List<int> slots, bool frameStepped)
     {
+        await Pause(1000, frameStepped);
+        WordFillBarScript.m_WordBoxScriptInstance?.m_ActivateTheWordFillBars?.Invoke(slots.Count, slots, null);
         var scale = boxScaleEndValue;
         currentLetterBoxActive.AddRange(HasSingleBox ? lettersObjList : slots.Select(slot => lettersObjList[slot]));
         if (HasSingleBox)
@@ -191,6 +203,10 @@ public sealed partial class WordBoxScript
         ShowLetters();
         await Wait.Seconds(0.5f).WhileActive(this);
     }
+
+    // The twins stepped by frames wait as long, but in seconds of game time.
+    private Wait Pause(int milliseconds, bool frameStepped) =>
+        (frameStepped ? Wait.Seconds(milliseconds / 1000f) : Wait.Milliseconds(milliseconds)).WhileActive(this);
 
     private void StopAppearing()
     {

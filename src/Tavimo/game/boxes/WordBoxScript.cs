@@ -55,10 +55,23 @@ public sealed partial class WordBoxScript : Component
 
     public void RemoveTextFromTheLastLetterBox()
     {
-        if (swiped.Count > 0)
+        if (swiped.Count == 0)
         {
-            swiped.RemoveAt(swiped.Count - 1);
-            ShowLetters();
+            return;
+        }
+
+        swiped.RemoveAt(swiped.Count - 1);
+        switch (Writer)
+        {
+            case WordBoxImageTextScript images:
+                images.RemoveTextImageFromTheLastLetterBox(currentLetterBoxActive, swiped.Count, revealed);
+                break;
+            case WordBoxTextScript texts:
+                texts.RemoveTextFromTheLastLetterBox(currentLetterBoxActive, swiped.Count, revealed);
+                break;
+            default:
+                ShowLetters();
+                break;
         }
     }
 
@@ -66,7 +79,18 @@ public sealed partial class WordBoxScript : Component
     public void ResetCurrentWordLetterBoxTextToEmpty()
     {
         swiped.Clear();
-        ShowLetters();
+        switch (Writer)
+        {
+            case WordBoxImageTextScript images:
+                images.ResetCurrentWordLetterBoxTextImageToEmpty(currentLetterBoxActive, revealed);
+                break;
+            case WordBoxTextScript texts:
+                texts.ResetCurrentWordLetterBoxTextToEmpty(currentLetterBoxActive, revealed);
+                break;
+            default:
+                ShowLetters();
+                break;
+        }
     }
 
     public void SettingBoxesLayersToHighlighterLayers()
@@ -120,19 +144,25 @@ public sealed partial class WordBoxScript : Component
         ResetHintString();
     }
 
+    /// <summary>The writer of the boxes shown; none for the single box of Arabic, which joins its letters.</summary>
+    private WordBoxWriter? Writer =>
+        HasSingleBox && currentLetterBoxActive is [_] ? null
+        : DrawsText || Mode == TavimoModes.sorvik ? TextWriter
+        : ImageWriter;
+
     private void ShowLetters()
     {
-        if (HasSingleBox && currentLetterBoxActive is [var single])
+        if (Writer is { } writer)
+        {
+            writer.Show(currentLetterBoxActive, swiped, revealed);
+        }
+        else if (currentLetterBoxActive is [var single])
         {
             // Always as text: pictures of single letters would not join up.
             var box = single.Get<LetterBoxScript>();
             TextWriter.AddTextToLetterBoxUsingIndex(currentLetterBoxActive, 0, string.Concat(swiped));
             box.m_HintBoxText?.Text = revealed.Word;
             box.EnableOrDisableHintBoxObject(swiped.Count == 0);
-            return;
         }
-
-        WordBoxWriter writer = DrawsText || Mode == TavimoModes.sorvik ? TextWriter : ImageWriter;
-        writer.Show(currentLetterBoxActive, swiped, revealed);
     }
 }

@@ -17,6 +17,10 @@ public abstract class WordBoxWriter : Component
         }
     }
 
+    /// <summary>The box that the last swiped letter has left shows what a hint revealed there, or nothing.</summary>
+    protected void TakeBackLastLetter(IReadOnlyList<GameObject> boxes, int swipedCount, RevealedLetters revealed) =>
+        Write(boxes, swipedCount, revealed[swipedCount], isHint: true);
+
     /// <summary>Leaves out a box that is not shown, and one that shows a word's first letter.</summary>
     protected void Write(IReadOnlyList<GameObject> boxes, int index, string letter, bool isHint = false)
     {

@@ -3,6 +3,9 @@ namespace Tavimo;
 /// <summary>Puts labels on the circle's letters. Its two kinds differ only in how a label is drawn.</summary>
 public abstract class CircleLabeller : Component
 {
+    private readonly TVMTransformScript transforms = new();
+    private readonly TavimoAnimationScript animations = new();
+
     /// <summary>
     /// After the delay, switches a letter of the pool on and labels it; animated, it grows from nothing.
     /// With neither a delay nor an animation it completes within the call.
@@ -26,10 +29,10 @@ public abstract class CircleLabeller : Component
         }
 
         SetLetter(letter, text);
-        letter.Scaled(animate ? 0 : scale);
+        transforms.SetObjLocalScale(letter, new Vector3(animate ? 0 : scale));
         if (animate)
         {
-            await letter.TweenScale(scale, seconds, Ease.OutBack).WithId(this);
+            await animations.ScaleObjUsingAnimation(letter, scale, seconds, Ease.OutBack).WithId(this);
         }
     }
 

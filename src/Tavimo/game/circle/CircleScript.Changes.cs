@@ -16,23 +16,34 @@ public sealed partial class CircleScript
     private Func<Routine>? AnimatingWordsAccordingToWordType(string[] wanted)
     {
         var shown = ShownLabels;
-        return (Spelling.Without(shown, wanted), Spelling.Without(wanted, shown)) switch
+        return (FindTheNonCommonCharacterInString(wanted, shown), FindTheNonCommonCharacterInString(shown, wanted)) switch
         {
             ([var leaving], [var entering]) when m_IsThisWordHasReplacingLetters =>
-                () => ReplacementLettersMethod(entering, Array.LastIndexOf(shown, leaving)),
+                () => ReplacementLettersMethod(entering, FindTheReplacementLetterIndex(shown, leaving)),
             ([], [var entering]) when m_IsThisWordHasAdditionalLetters && shown.Length > 0 =>
-                () => AddLetter(entering, Array.LastIndexOf(wanted, entering)),
+                () => AddLetter(entering, FindTheReplacementLetterIndex(wanted, entering)),
             ([var leaving], []) when m_IsThisWordHasSubtractionLetters =>
                 () => RemoveLetter(leaving, wanted),
             _ => null,
         };
     }
 
+    /// <summary>The letters of the second word that the first has not, one for each that it lacks.</summary>
+    private static List<string> FindTheNonCommonCharacterInString(string[] first, string[] second) =>
+        Spelling.Without(second, first);
+
+    /// <summary>
+    /// Where a letter changes: among the letters shown, the one that a replacement relabels; in the new word, the
+    /// place that an added letter takes. The last of several alike, as that keeps the others where they stand.
+    /// </summary>
+    private static int FindTheReplacementLetterIndex(string[] letters, string letter) =>
+        Array.LastIndexOf(letters, letter);
+
     /// <summary>One letter shrinks away and grows back as another; the rest stand still.</summary>
     private async Routine ReplacementLettersMethod(string entering, int index)
     {
         await Wait.Milliseconds(500).WhileActive(this);
-        await m_CircleLetterObjs[index].TweenScale(0, 0.75f, Ease.InBack).WithId(this);
+        await animations.ScaleObjUsingAnimation(m_CircleLetterObjs[index], 0, 0.75f, Ease.InBack).WithId(this);
         await Label(index, entering, growSeconds: 0.75f);
     }
 
@@ -41,17 +52,21 @@ public sealed partial class CircleScript
     {
         var old = ReadAndSaveLastWordIndexAndTxt();
         m_CurrentActiveLettersObjs.Clear();
-        for (var i = 0; i < old.Count; i++)
+        int[] making = [.. Enumerable.Range(0, old.Count).Select(i => i < place ? i : i + 1)];
+        foreach (var (i, index) in making.Index())
         {
-            var index = i < place ? i : i + 1;
             TakeOver(index, old[i]);
-            _ = ChooseAPositionAndMoveTheObjInCircle(index, index, delayMilliseconds: 1000);
         }
 
+        _ = AnimateTheLettersToItsPositions(making, delayMilliseconds: 1000);
         m_CircleLetterObjs[place].At(0, 0).Get<LetterObjScript>().ClearLabel();
         _ = Label(place, entering, growSeconds: 1, delayMilliseconds: 1500);
-        await ChooseAPositionAndMoveTheObjInCircle(place, place, delayMilliseconds: 2500);
+        await AnimateTheLettersToItsPositions([place], delayMilliseconds: 2500);
     }
+
+    /// <summary>Sends each of these letters of the pool, after the delay, to the place that bears its own number.</summary>
+    private Routine AnimateTheLettersToItsPositions(IEnumerable<int> indices, int delayMilliseconds) =>
+        Routine.All(indices.Select(index => ChooseAPositionAndMoveTheObjInCircle(index, index, delayMilliseconds)));
 
     /// <summary>The letter shrinks away where it stands, then the others are dealt anew.</summary>
     private async Routine RemoveLetter(string leaving, string[] wanted)
@@ -71,9 +86,9 @@ public sealed partial class CircleScript
 
     private async Routine RemoveTextFromACircleTextLable(GameObject letter)
     {
-        await letter.TweenScale(0, 1, Ease.InBack).WithId(this);
+        await animations.ScaleObjUsingAnimation(letter, 0, 1, Ease.InBack).WithId(this);
         letter.Get<LetterObjScript>().ClearLabel();
-        letter.SetActive(false);
+        objects.EnableOrDisableGameObj(letter, false);
         m_CurrentActiveLettersObjs.Remove(letter);
     }
 
@@ -89,6 +104,6 @@ public sealed partial class CircleScript
     private void TakeOver(int index, (string Label, Vector3 Position) shown)
     {
         _ = Label(index, shown.Label);
-        m_CircleLetterObjs[index].LocalPosition = shown.Position;
+        transforms.SetObjLocalPosition(m_CircleLetterObjs[index], shown.Position);
     }
 }

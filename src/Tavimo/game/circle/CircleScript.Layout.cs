@@ -106,7 +106,8 @@ public sealed partial class CircleScript
         SetCircleIndex(letter, place);
         await Wait.Milliseconds(delayMilliseconds).WhileActive(this);
         var to = m_LetterPositionsList[place];
-        await letter.TweenLocalPosition(to, m_LettersSpawnAnimationDuration, m_LettersAnimationEaseType).WithId(this);
+        await animations.MoveObjUsingAnimation_Local(letter, to, m_LettersSpawnAnimationDuration, m_LettersAnimationEaseType)
+            .WithId(this);
     }
 
     private Routine Label(int index, string text, float growSeconds = 0, int delayMilliseconds = 0) =>

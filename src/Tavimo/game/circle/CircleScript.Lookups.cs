@@ -13,9 +13,9 @@ public sealed partial class CircleScript
 
     public string[] GetFinalArabicWordArray(string[] words) => Array.ConvertAll(words, GetFinalArabicWord);
 
-    public void TurnOffAllLetters() => m_CircleLetterObjs.ForEach(letter => letter.SetActive(false));
+    public void TurnOffAllLetters() => objects.EnableOrDisableObjsInAList(m_CircleLetterObjs, false);
 
-    public void EnableOrDisableLettersParentValue(bool on) => m_letterParentObjRef.SetActive(on);
+    public void EnableOrDisableLettersParentValue(bool on) => objects.EnableOrDisableGameObj(m_letterParentObjRef, on);
 
     public void EnableOrDisableLettersCollisionComponent(bool on) => SetColliderValues(on);
 
@@ -59,7 +59,7 @@ public sealed partial class CircleScript
     /// <summary>Counts a word by letter number. Separators and letters beyond the array are left out.</summary>
     public void CalculateAndStoreWordCharacterCount(string word, int[] counts)
     {
-        Array.Clear(counts);
+        counting.ResetArrayValues(counts, 0);
         foreach (var number in word.Select(GetTheCharacterIndexOfAWord).Where(number => (uint)number < counts.Length))
         {
             counts[number]++;

@@ -1,3 +1,5 @@
+using TVM.Generic;
+
 namespace Tavimo;
 
 /// <summary>
@@ -45,6 +47,11 @@ public sealed partial class CircleScript : Component
 
     /// <summary>Once set, the game manager keeps <see cref="m_SkipSpawningLetters"/> up to date.</summary>
     public bool enableCheckingSpawningLetters;
+
+    private readonly TVMGenericArrayClass<int> counting = new();
+    private readonly TavimoAnimationScript animations = new();
+    private readonly TVMTransformScript transforms = new();
+    private readonly TavimoGameObjScript objects = new();
 
     public static CircleScript? m_CircleScriptInstance { get; private set; }
 
@@ -110,7 +117,7 @@ public sealed partial class CircleScript : Component
         {
             letter.ClearLabel();
             letter.Highlight(false);
-            letter.GameObject.At(0, 0).SetActive(false);
+            objects.EnableOrDisableGameObj(letter.GameObject.At(0, 0), false);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class LevelFileReaderScript : Component
     /// <summary>Raised for each prompt of an emoji-prompt level, before the level is handed on.</summary>
     public static Action<PromptClass>? PromptRead;
 
+    /// <summary>Steps that have twins stepped by frames and timed in seconds take those instead. Off in this build.</summary>
+    public static bool isWebglActive;
+
     public required LevelsDataHolder m_LevelDataScriptRef;
 
     public static LevelFileReaderScript m_LevelFileReaderInstance { get; private set; } = null!;

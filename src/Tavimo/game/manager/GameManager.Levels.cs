@@ -214,10 +214,14 @@ public sealed partial class GameManager
         m_IsLevelCompleteScreenActive = true;
         HideMessage();
         EnableTopButtons(true);
-        m_CircleLettersObj.TweenY(
-            BelowTheScreen, TavimoVariables.CircleObjAnim_SD_Duration, TavimoVariables.CircleObjAnim_SD_EaseType);
+        AnimationScriptRef.MoveObjInYDirUsingAnimation(
+            m_CircleLettersObj,
+            BelowTheScreen,
+            TavimoVariables.CircleObjAnim_SD_Duration,
+            TavimoVariables.CircleObjAnim_SD_EaseType);
         m_WMLevelCompleteAction?.Invoke();
-        return m_LetterBoxObj.TweenX(
+        return AnimationScriptRef.MoveObjInXDirUsingAnimation(
+            m_LetterBoxObj,
             Screen.IsLandscape ? 20 : 10,
             TavimoVariables.LetterBoxAnim_SD_Duration,
             TavimoVariables.LetterBoxAnim_SD_EaseType);
@@ -226,10 +230,14 @@ public sealed partial class GameManager
     private async Routine SlideLevelIn()
     {
         _levelIsSlidingIn = true;
-        _ = m_CircleLettersObj.TweenPosition(
-            _circleHome, TavimoVariables.CircleObjAnim_SU_Duration, TavimoVariables.CircleObjAnim_SU_EaseType);
+        _ = AnimationScriptRef.MoveObjUsingAnimation(
+            m_CircleLettersObj,
+            _circleHome,
+            TavimoVariables.CircleObjAnim_SU_Duration,
+            TavimoVariables.CircleObjAnim_SU_EaseType);
         m_WMLevelResumeAction?.Invoke();
-        await m_LetterBoxObj.TweenX(
+        await AnimationScriptRef.MoveObjInXDirUsingAnimation(
+            m_LetterBoxObj,
             defaultLetterBoxPos.X,
             TavimoVariables.LetterBoxAnim_SU_Duration,
             TavimoVariables.LetterBoxAnim_SU_EaseType);

@@ -134,7 +134,7 @@ public sealed partial class GameManager
     {
         HideMessage();
         var gameTextLabel = LabelVariants.ShowOne(m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj);
-        gameTextLabel.Get<WorldText>().Text = text;
+        GameObjTextScriptRef.SetText(gameTextLabel, text);
         if (Screen.IsLandscape && m_CurrentGameMode != TavimoModes.Default)
         {
             m_TextPanel.Position = BannerOverTheRoom;
@@ -184,7 +184,7 @@ public sealed partial class GameManager
         (label.Text, label.Size) = ("", new Vector2(_textWidth, MessageHeight));
         m_GameTextObj.LocalPosition = _textHome;
         m_TextPanel.Position = _textPanelHome;
-        Array.ForEach(
-            [m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], node => node.SetActive(false));
+        GameObjScriptRef.EnableOrDisableObjsInAList(
+            [m_TextPanel, m_GameTextObj, m_GameTextArabicObj, m_GameTextIndianObj], false);
     }
 }

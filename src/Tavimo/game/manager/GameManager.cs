@@ -55,6 +55,10 @@ public sealed partial class GameManager : Component
 
     private bool areWeNotReadingDataForFirstTime;
 
+    private readonly TavimoAnimationScript AnimationScriptRef = new();
+    private readonly TavimoGameObjScript GameObjScriptRef = new();
+    private readonly TavimoTextScript GameObjTextScriptRef = new();
+
     public static GameManager GM_Instance { get; private set; } = null!;
 
     public List<string> m_WordsList { get; private set; } = [];

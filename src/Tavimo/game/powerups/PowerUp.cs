@@ -24,6 +24,7 @@ public abstract class PowerUp : Component
     public GameObject? m_PricetagObjRef;
     public WorldText? m_PriceTagTextLabel;
 
+    private readonly TavimoAnimationScript animations = new();
     private string? m_CurrentPowerUpName;
     private Vector3 m_PowerUpObjDefScale;
     private SpritePlacement? spritePlacementScrRef;
@@ -74,11 +75,12 @@ public abstract class PowerUp : Component
     public virtual Tween ButtonDownMethod(Action? done = null)
     {
         TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_ButtonClipSfx, 0);
-        return GameObject.TweenScale(m_PowerUpObjDefScale.X - Squeeze, SqueezeSeconds, Ease.InQuart).Calling(done);
+        return animations.ScaleObjUsingAnimation(
+            GameObject, m_PowerUpObjDefScale.X - Squeeze, SqueezeSeconds, Ease.InQuart, done);
     }
 
     public virtual Tween ButtonUPMethod(Action? done = null) =>
-        GameObject.TweenScale(m_PowerUpObjDefScale.X, SqueezeSeconds, Ease.OutQuart).Calling(done);
+        animations.ScaleObjUsingAnimation(GameObject, m_PowerUpObjDefScale.X, SqueezeSeconds, Ease.OutQuart, done);
 
     protected override void OnEnable()
     {
@@ -146,7 +148,7 @@ public abstract class PowerUp : Component
         if (place is { } target)
         {
             Tween.Kill(this);
-            GameObject.TweenPosition(target, SlideSeconds, Ease.InOutQuint).WithId(this);
+            animations.MoveObjUsingAnimation(GameObject, target, SlideSeconds, Ease.InOutQuint).WithId(this);
         }
     }
 }

@@ -5,6 +5,8 @@ namespace Tavimo;
 /// <summary>What the hint and the double hint share: free uses from a saved stock first, then coins.</summary>
 public abstract class RevealingPowerUp : PowerUp
 {
+    private readonly TavimoTextScript texts = new();
+
     /// <summary>The saved stock.</summary>
     protected abstract int FreeUses { get; set; }
 
@@ -32,7 +34,13 @@ public abstract class RevealingPowerUp : PowerUp
         UpdatePowerUpCountMethod();
     }
 
-    public void UpdatePowerUpCountMethod() => m_PowerUpAvailableTextLabel?.Text = $"{FreeUses}";
+    public void UpdatePowerUpCountMethod()
+    {
+        if (m_PowerUpAvailableTextLabel is { } badge)
+        {
+            texts.SetText(badge, $"{FreeUses}");
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -16,12 +16,14 @@ public sealed class CongratulationsPopUpScript : PopUp
     /// <summary>Where on the coin counter it lands.</summary>
     public required GameObject m_CoinUIObjRef;
 
+    private readonly TavimoAnimationScript _animations = new();
+    private readonly TavimoGameObjScript _objects = new();
     private GameObject? _coinHome;
     private Tween? _flight;
 
     private static CoinsScript Coins => CoinsScript.coinsScrInstance;
 
-    public override void CloseButtonMethod() => GameObject.SetActive(false);
+    public override void CloseButtonMethod() => _objects.EnableOrDisableGameObj(GameObject, false);
 
     public override void PopupButtonMethod()
     {
@@ -55,11 +57,12 @@ public sealed class CongratulationsPopUpScript : PopUp
     private async Routine Claim()
     {
         m_CoinsObj.SetParent(m_CoinUIObjRef);
-        _ = m_CoinsObj.TweenScale(m_CoinUIObjRef.Rect.Size.X / m_CoinsObj.Rect.Size.X, FlightSeconds, Ease.OutSine);
-        _flight = m_CoinsObj.TweenAnchored(Vector2.Zero, FlightSeconds, Ease.OutSine);
+        var landingScale = m_CoinUIObjRef.Rect.Size.X / m_CoinsObj.Rect.Size.X;
+        _ = _animations.ScaleObjUsingAnimation(m_CoinsObj, landingScale, FlightSeconds, Ease.OutSine);
+        _flight = _animations.MoveRectObjUsingAnimation(m_CoinsObj, Vector3.Zero, FlightSeconds, Ease.OutSine);
         await Coins.GrantCoins(Reward, _flight);
         Tween.Kill(m_CoinsObj);
-        m_CoinsObj.SetActive(false);
+        _objects.EnableOrDisableGameObj(m_CoinsObj, false);
         CloseButtonMethod();
     }
 }

@@ -49,6 +49,25 @@ public class AnswerBoxTests
         Assert.Equal("..", rig.Written);
     });
 
+    // A build switch picks the twin that steps by frames; either way the row moves, then its boxes grow in, and the
+    // gate opens only once they have.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EitherTwinLetsTheBoxesGrowInBeforeTheGateOpens(bool frameStepped) => Fresh.RunEmpty(game =>
+    {
+        LevelFileReaderScript.isWebglActive = frameStepped;
+        var (rig, done) = (new CircleRig(game), 0);
+        WordBoxScript.WordBoxsDoneAnimationAction += () => done++;
+        rig.Deal("CAT");
+        game.Wait(1);
+        Assert.Equal((true, 0), (WordBoxScript.m_IsWordBoxesDoneAnimating, done));
+        game.WaitUntil(() => rig.IsReady);
+        Assert.Equal((1, "..."), (done, rig.Written));
+        rig.Trace("C", "A", "T");
+        Assert.Equal("CAT", rig.Written);
+    });
+
     [Fact]
     public void BoxesAreCentredAndLettersBeyondThemAreDropped() => Fresh.RunEmpty(game =>
     {
