@@ -98,4 +98,38 @@ public class TextMeshTests
             bitmap.Pixels.Index(),
             pixel => pixel.Item.Alpha > 64 && !picture.Contains(pixel.Index % 140, pixel.Index / 140));
     }
+
+    [Theory]
+    [InlineData("A", 0, false)]
+    [InlineData("I", 0, false)]
+    [InlineData("W", 0, true)]
+    [InlineData("g", 0, false)]
+    [InlineData("Ǻ", 0, false)]
+    [InlineData("Ç", 0.1f, false)]
+    [InlineData("ج", 0, false)]
+    [InlineData("क्षि", 0, true)]
+    [InlineData("స్త్రీ", 0.1f, false)]
+    public void AFilledSpriteHoldsItsInkCentredWithinItsMargin(string text, float outlineWidth, bool wide)
+    {
+        const int side = 128, margin = 8, rim = 40;
+        var sprite = TextSprite.Filling(text, side, Color.White, margin, new TextOutline(Color.Black, outlineWidth));
+        var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
+        using var bitmap = new SKBitmap(width + (2 * rim), height + (2 * rim));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(rim, rim);
+
+        sprite.Paint(canvas);
+
+        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 32)
+            .Select(pixel => (X: (pixel.Index % bitmap.Width) - rim, Y: (pixel.Index / bitmap.Width) - rim)).ToList();
+        var (left, right) = (inked.Min(p => p.X), width - 1 - inked.Max(p => p.X));
+        var (top, bottom) = (inked.Min(p => p.Y), height - 1 - inked.Max(p => p.Y));
+        Assert.Equal(side, height);
+        Assert.Equal(wide, width > side);
+        Assert.All(new[] { left, right, top, bottom }, gap => Assert.InRange(gap, margin - 2, width / 2));
+        Assert.InRange(left - right, -2, 2);
+        Assert.InRange(top - bottom, -2, 2);
+        Assert.InRange(top + bottom, 2 * (margin - 2), (2 * margin) + 3);
+    }
 }

@@ -53,6 +53,76 @@ public class StackPlayTests
         });
     });
 
+    [Fact]
+    public void LettersFillTheirShareOfABlockAndStayClearOfTheirSlotsEdges() => Fresh.RunEmpty(game =>
+    {
+        Stacks.Reach(1, "DOG/CAT", "CAT DOG");
+        Stacks.Launch(game);
+        using (var screen = Shot())
+        {
+            Assert.All(Stacks.Level.Grid.GridLookup.FetchAll(), cell =>
+            {
+                var block = OnScreen(cell.CellRenderer.Bounds.Min, cell.CellRenderer.Bounds.Max);
+                var ink = Ink(screen, block);
+                Assert.InRange(ink.Height / block.Height, 0.3f, 0.45f);
+                Assert.InRange(ink.MidX - block.MidX, -1.5f, 1.5f);
+                Assert.True(ink.Bottom < block.Bottom && ink.Top > block.Top);
+            });
+        }
+
+        game.Swipe("CAT");
+        game.Wait(1);
+        using (var screen = Shot())
+        {
+            Assert.All(Stacks.Level.GameView!.ProgressWindow.FetchWordCells(Stacks.Word("CAT"))!, cell =>
+            {
+                var slot = OnScreen(cell.Rect.WorldBounds.Min, cell.Rect.WorldBounds.Max);
+                var ink = Ink(screen, slot);
+                Assert.InRange(ink.Height / slot.Height, 0.4f, 0.6f);
+                var gaps = new[]
+                {
+                    ink.Left - slot.Left, slot.Right - ink.Right, ink.Top - slot.Top, slot.Bottom - ink.Bottom,
+                };
+                Assert.All(gaps, gap => Assert.True(gap > slot.Height * 0.15f, $"{gap} of {slot.Height}"));
+            });
+        }
+
+        static SKBitmap Shot()
+        {
+            var picture = new SKBitmap((int)Screen.Size.X, (int)Screen.Size.Y);
+            using var canvas = new SKCanvas(picture);
+            Renderer.DrawScreen(canvas, picture.Width, picture.Height);
+            return picture;
+        }
+
+        // The picture's rows run down from the top, the screen's up from the bottom.
+        static SKRect OnScreen(Vector2 low, Vector2 high)
+        {
+            var (min, max) = (Camera.Main.WorldToScreen(low), Camera.Main.WorldToScreen(high));
+            return new SKRect(min.X, Screen.Size.Y - max.Y, max.X, Screen.Size.Y - min.Y);
+        }
+
+        // The extent of the pixels in the letters' deep red.
+        static SKRect Ink(SKBitmap screen, SKRect area)
+        {
+            var ink = SKRect.Empty;
+            for (var y = (int)area.Top; y < (int)area.Bottom; y++)
+            {
+                for (var x = (int)area.Left; x < (int)area.Right; x++)
+                {
+                    var pixel = new SKRect(x, y, x + 1, y + 1);
+                    if (screen.GetPixel(x, y) is { Red: > 120, Green: < 90, Blue: < 60 })
+                    {
+                        ink = ink.IsEmpty ? pixel : SKRect.Union(ink, pixel);
+                    }
+                }
+            }
+
+            Assert.False(ink.IsEmpty);
+            return ink;
+        }
+    });
+
     [Theory]
     [InlineData(1, false, 0.6f)]
     [InlineData(9, false, 0.6f)]

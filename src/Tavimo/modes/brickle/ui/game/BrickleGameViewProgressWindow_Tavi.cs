@@ -9,6 +9,9 @@ public sealed partial class BrickleGameViewProgressWindow_Tavi : Component
     /// <summary>Letters are made larger than would fit on one row, since the rows wrap.</summary>
     private const float Generosity = 1.2f;
 
+    /// <summary>The share of a slot's side kept clear around its letter, whose ink fills its own picture.</summary>
+    private const float LetterInset = 0.2f;
+
     public required Sprite m_CellSpriteHidden;
     public required Sprite m_CellSpriteRevealed;
     public required Sprite m_ContainerSpriteBorder;
@@ -108,9 +111,14 @@ public sealed partial class BrickleGameViewProgressWindow_Tavi : Component
 
     private GameObject Cell(int letter) =>
         new GameObject($"cell [{letter}]").Sized(m_CellSize, m_CellSize).With(Picture(m_CellSpriteHidden, Color.White))
-            .Child(new GameObject($"char [{letter}]").Stretched().Inactive().With(Picture(
-                SpriteCollectionLetters.Fetch(letter - 1),
-                Color.Hex(BrickleVariables_Tavi.GameRenderingCharacterColor))));
+            .Child(new GameObject($"char [{letter}]").Stretched(m_CellSize * LetterInset).Inactive().With(new Image
+            {
+                // A wide letter's picture is wider than the slot, and keeps its shape.
+                Sprite = SpriteCollectionLetters.Fetch(letter - 1),
+                Color = Color.Hex(BrickleVariables_Tavi.GameRenderingCharacterColor),
+                BlocksPointer = false,
+                PreserveAspect = true,
+            }));
 
     private void Uncover(GameObject cell)
     {
