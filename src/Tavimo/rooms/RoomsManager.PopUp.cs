@@ -116,7 +116,7 @@ public sealed partial class RoomsManager
     {
         GameManager.GM_Instance.IncreamentAndSaveLevelIndex();
         LevelFileReaderScript.m_LevelFileReaderInstance.IncrementNextLevelIndex();
-        TavimoPlayerPerfs.RoomCoinsOwed += TavimoVariables.RoomCompletionRewardValue;
+        TavimoPlayerPerfs.RoomCoinsOwed = Saturating.Add(TavimoPlayerPerfs.RoomCoinsOwed, TavimoVariables.RoomCompletionRewardValue);
         TavimoPlayerPerfs.Set_LC_RoomProgressionCompletionIndexValue(m_CurrentRoom, roomIndexNum);
         TavimoPlayerPerfs.LC_EnableSettingTheHexRoomCountValue = 1;
     }
@@ -144,7 +144,8 @@ public sealed partial class RoomsManager
             return;
         }
 
-        TavimoPlayerPerfs.RoomCoinsOwed += TavimoVariables.RoomCompletionRewardingVideo_RewardingValue;
+        TavimoPlayerPerfs.RoomCoinsOwed = Saturating.Add(
+            TavimoPlayerPerfs.RoomCoinsOwed, TavimoVariables.RoomCompletionRewardingVideo_RewardingValue);
         m_RoomCompletePopUp_TapTextObj.SetActive(false);
         if (LevelFileReaderScript.m_DoesThisRoomHasSpecialObjs)
         {

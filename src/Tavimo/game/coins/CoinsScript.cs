@@ -26,8 +26,8 @@ public sealed class CoinsScript : Component
 
     private GameObject? coinsGameObjDefTransform;
 
-    /// <summary>Saved already, but not on the counter yet.</summary>
-    private int _inFlight;
+    /// <summary>Saved already, but not on the counter yet. Long, so that it wraps round for no balance.</summary>
+    private long _inFlight;
 
     public static CoinsScript coinsScrInstance { get; private set; } = null!;
 
@@ -56,10 +56,12 @@ public sealed class CoinsScript : Component
         LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer.ToString();
 
     /// <summary>Never refuses, so compare the balance with the price first. Returns what is left.</summary>
-    public int ConsumeCoins(int amount) => TotalNumberOfCoinsPlayerCollected -= amount;
+    public int ConsumeCoins(int amount) =>
+        TotalNumberOfCoinsPlayerCollected = Saturating.Subtract(TotalNumberOfCoinsPlayerCollected, amount);
 
     /// <summary>Pays and shows a reward at once, without a flight.</summary>
-    public void SetCoinRewards(int amount) => TotalNumberOfCoinsPlayerCollected += amount;
+    public void SetCoinRewards(int amount) =>
+        TotalNumberOfCoinsPlayerCollected = Saturating.Add(TotalNumberOfCoinsPlayerCollected, amount);
 
     /// <summary>Saves a reward now; the counter shows it when the coins have flown in from the source.</summary>
     public void GrantCoins(int amount, GameObject source, Action? arrived = null, int delay = 0) =>
@@ -100,7 +102,7 @@ public sealed class CoinsScript : Component
     public void ShowBalance()
     {
         var balance = TotalNumberOfCoinsPlayerCollected;
-        SetCoinsTextLabel(Math.Max(balance - _inFlight, Math.Min(balance, 0)));
+        SetCoinsTextLabel((int)Math.Clamp(Math.Max(balance - _inFlight, Math.Min(balance, 0)), int.MinValue, int.MaxValue));
     }
 
     private async Routine FlyIn(GameObject source, bool useScreenSpace, int delay)
