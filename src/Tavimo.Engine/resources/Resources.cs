@@ -12,6 +12,7 @@ public static class Resources
     private static readonly Dictionary<string, SvgFile?> Pictures = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<string> Unreadable = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly string[] TextExtensions = [".csv", ".json", ".txt"];
     private static readonly Providers<Sprite> DrawnSprites = new();
     private static readonly Providers<Template> Templates = new();
     private static readonly SortedSet<string> Missed = new(StringComparer.Ordinal);
@@ -26,18 +27,18 @@ public static class Resources
             return provided;
         }
 
-        if ((FileOf(path, ".csv") ?? FileOf(path, ".json") ?? FileOf(path, ".txt")) is not { } file)
+        if (TextFileOf(path) is not { } file)
         {
             return Miss<string>(path);
         }
 
         try
         {
-            return File.ReadAllText(file);
+            return File.ReadAllText(Files[file]);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return CannotRead<string>(path + Path.GetExtension(file), fault);
+            return CannotRead<string>(file, fault);
         }
     }
 
@@ -59,8 +60,7 @@ public static class Resources
         }
         catch (Exception fault)
         {
-            var extension = FileOf(path, ".json") is null ? FileOf(path, ".csv") is null ? ".txt" : ".csv" : ".json";
-            return CannotRead<T>(Texts.ContainsKey(path) ? path : path + extension, fault);
+            return CannotRead<T>(Texts.ContainsKey(path) ? path : TextFileOf(path)!, fault);
         }
     }
 
@@ -155,6 +155,10 @@ public static class Resources
     }
 
     private static string? FileOf(string path, string extension) => Files.GetValueOrDefault(path + extension);
+
+    /// <summary>The name under the content folder of the file that holds a text, if there is one.</summary>
+    private static string? TextFileOf(string path) =>
+        TextExtensions.Select(extension => path + extension).FirstOrDefault(Files.ContainsKey);
 
     private static T? Attempt<T>(string file, Func<T> load)
         where T : class
