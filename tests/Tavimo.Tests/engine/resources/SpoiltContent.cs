@@ -5,11 +5,11 @@ public sealed class SpoiltContent : IDisposable
 {
     public SpoiltContent(string file, string how)
     {
-        foreach (var original in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
+        foreach (var shipped in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(Folder, Path.GetRelativePath(Repository.Content, original));
+            var copy = Path.Combine(Folder, Path.GetRelativePath(Repository.Content, shipped));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(original, copy);
+            File.Copy(shipped, copy);
         }
 
         var spoilt = Path.Combine(Folder, file);
