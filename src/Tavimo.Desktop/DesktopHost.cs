@@ -25,10 +25,13 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartException">There is no display or no content.</exception>
     public DesktopHost(LaunchOptions options)
     {
+        string? dataFolder = null;
+        var isNewFolder = false;
         try
         {
             NativeHeap.Configure();
-            var dataFolder = Path.GetFullPath(options.DataFolder ?? Folders.DefaultData);
+            dataFolder = Path.GetFullPath(options.DataFolder ?? Folders.DefaultData);
+            isNewFolder = !Path.Exists(dataFolder);
             Own(new DataFolderLock(dataFolder));
             _log = Own(new LogFile(dataFolder));
             Log.Written += WriteLog;
@@ -50,6 +53,17 @@ public sealed class DesktopHost : IDisposable
             _window = Own(new GameWindow(options.Size));
             _events = new WindowEvents(_window);
             Own(new Speaker());
+        }
+        catch (BadSettingException)
+        {
+            // A run that a bad option refused leaves nothing behind, not even the folder that it made.
+            Dispose();
+            if (isNewFolder && dataFolder is not null)
+            {
+                Directory.Delete(dataFolder, recursive: true);
+            }
+
+            throw;
         }
         catch
         {

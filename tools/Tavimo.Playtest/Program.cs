@@ -19,8 +19,11 @@ try
 }
 catch (Exception failure)
 {
-    // By name, since a run throws its own copy of each of our types.
-    var badOption = failure.GetBaseException().GetType().Name == nameof(BadSettingException);
-    Console.Error.WriteLine(badOption ? failure.GetBaseException().Message : failure);
-    return badOption ? 2 : 1;
+    // By name, since a run throws its own copy of each of our types. A bad option and a missed target say it all in
+    // their message; anything else is a fault, and its trace is the place to start.
+    var name = failure.GetBaseException().GetType().Name;
+    var told = name is nameof(BadSettingException) or nameof(MissedTargetsException);
+    (name == nameof(MissedTargetsException) ? Console.Out : Console.Error)
+        .WriteLine(told ? failure.GetBaseException().Message : failure);
+    return name == nameof(BadSettingException) ? 2 : 1;
 }

@@ -13,8 +13,7 @@ public sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposabl
     /// <summary>The line is with the system when this returns, so it outlives a crash.</summary>
     public void Write(string line)
     {
-        var bytes = Encoding.UTF8.GetBytes(
-            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
+        var bytes = Bytes(line);
         lock (_gate)
         {
             try
@@ -41,6 +40,21 @@ public sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposabl
         _stream = null;
     }
 
-    private FileStream Open() =>
-        _stream ??= new FileStream(_file, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open()
+    {
+        if (_stream is null)
+        {
+            var planted = PlantedLink.Remove(_file);
+            _stream = new FileStream(_file, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (planted)
+            {
+                _stream.Write(Bytes($"WARNING {PlantedLink.Warning(_file)}"));
+            }
+        }
+
+        return _stream;
+    }
+
+    private static byte[] Bytes(string line) => Encoding.UTF8.GetBytes(
+        string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
 }

@@ -41,7 +41,7 @@ public sealed class AudioClip
     public static AudioClip Load(string file)
     {
         using var reader = new BinaryReader(File.OpenRead(file));
-        return ReadHeader(file, reader) ?? throw new InvalidDataException($"{file} is not 16-bit mono or stereo WAV.");
+        return ReadHeader(file, reader) ?? throw new InvalidDataException("it is not 16-bit mono or stereo WAV.");
     }
 
     private static AudioClip? ReadHeader(string file, BinaryReader reader)

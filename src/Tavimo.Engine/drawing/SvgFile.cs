@@ -7,23 +7,31 @@ namespace Tavimo.Engine;
 
 /// <summary>
 /// A sprite's file. Only its first line is read until it is drawn. Beside width and height, the root element may give
-/// <c>data-border</c> (left, top, right and bottom, for slicing) and <c>data-pixels-per-unit</c>.
+/// <c>data-border</c> (left, top, right and bottom, for slicing) and <c>data-pixels-per-unit</c>. A file that cannot
+/// be drawn draws nothing.
 /// </summary>
 internal sealed partial class SvgFile
 {
     private const int HeaderLength = 512;
 
+    private static readonly Vector2 BlankSize = new(100);
+
     private readonly Lazy<SKPicture?> _picture;
 
-    public SvgFile(string file)
+    /// <param name="resource">The name that a fault found in drawing is logged under.</param>
+    /// <exception cref="FormatException">The file does not begin with a width and a height.</exception>
+    public SvgFile(string file, string resource)
     {
-        _picture = new Lazy<SKPicture?>(() => Record(file));
+        _picture = new Lazy<SKPicture?>(() => Record(file, resource));
 
         using var reader = new StreamReader(file);
         var header = new char[HeaderLength];
         var attributes = new string(header, 0, reader.ReadBlock(header));
-        var size = new Vector2(Numbers(attributes, "width")[0], Numbers(attributes, "height")[0]);
-        Sprite = new Sprite(Path.GetFileNameWithoutExtension(file), size, canvas => canvas.DrawPicture(Picture))
+        var size = (Numbers(attributes, "width"), Numbers(attributes, "height")) is ([var width], [var height])
+            && width > 0 && height > 0
+                ? new Vector2(width, height)
+                : throw new FormatException("it does not begin with an svg element that gives its width and height.");
+        Sprite = new Sprite(Path.GetFileNameWithoutExtension(file), size, Paint)
         {
             PixelsPerUnit = Numbers(attributes, "data-pixels-per-unit") is [var density] ? density : Sprite.DefaultPixelsPerUnit,
             Border = Numbers(attributes, "data-border") is [var left, var top, var right, var bottom]
@@ -32,23 +40,47 @@ internal sealed partial class SvgFile
         };
     }
 
+    private SvgFile(string file)
+    {
+        _picture = new Lazy<SKPicture?>(() => null);
+        Sprite = new Sprite(Path.GetFileNameWithoutExtension(file), BlankSize, Paint);
+    }
+
     public Sprite Sprite { get; }
 
     /// <summary>Parses the file on first use; safe to ask from any thread.</summary>
     public SKPicture? Picture => _picture.Value;
 
-    // The parsed document is many times the size of its drawing commands, so only the commands are kept.
-    private static SKPicture? Record(string file)
-    {
-        using var document = SKSvg.CreateFromFile(file);
-        if (document.Picture is not { } parsed)
-        {
-            return null;
-        }
+    /// <summary>Stands for a file that cannot be read, so that whatever shows it goes on without it.</summary>
+    public static SvgFile Blank(string file) => new(file);
 
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        return recorder.EndRecording();
+    // The parsed document is many times the size of its drawing commands, so only the commands are kept.
+    private static SKPicture? Record(string file, string resource)
+    {
+        try
+        {
+            using var document = SKSvg.CreateFromFile(file);
+            if (document.Picture is not { } parsed)
+            {
+                return Resources.CannotRead<SKPicture>(resource, new FormatException("it holds no drawing."));
+            }
+
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+            return recorder.EndRecording();
+        }
+        catch (Exception fault)
+        {
+            return Resources.CannotRead<SKPicture>(resource, fault);
+        }
+    }
+
+    private void Paint(SKCanvas canvas)
+    {
+        if (Picture is { } picture)
+        {
+            canvas.DrawPicture(picture);
+        }
     }
 
     private static float[] Numbers(string header, string attribute) =>

@@ -11,6 +11,9 @@ public static class Scene
     /// <summary>Raised with the new scene's name before its objects are built.</summary>
     public static event Action<string>? Switched;
 
+    /// <summary>Shown, with the fault's message, in place of a scene whose building failed.</summary>
+    public static Func<string, IEnumerable<GameObject>>? FaultScreen { get; set; }
+
     public static void Register(string name, Func<IEnumerable<GameObject>> buildRoots) => Builders[name] = buildRoots;
 
     public static bool Exists(string name) => Builders.ContainsKey(name);
@@ -34,6 +37,15 @@ public static class Scene
         Current = name;
         Log.Info($"Scene: {name}");
         Switched?.Invoke(name);
-        Log.Guard(Builders[name], static build => Stage.AddAll([.. build()]));
+        try
+        {
+            Stage.AddAll([.. Builders[name]()]);
+        }
+        catch (Exception fault)
+        {
+            // A black window says nothing; the log has the details, the screen says what is wrong.
+            Log.Error(fault);
+            Log.Guard(() => Stage.AddAll([.. FaultScreen?.Invoke(fault.Message) ?? []]));
+        }
     }
 }

@@ -2,14 +2,17 @@ namespace Tavimo.Engine;
 
 /// <summary>
 /// The game's content by path: a file's place under the content folder, without its extension and in any case.
-/// Only files that were there at the start can be reached. What is missing loads as null.
+/// Only files that were there at the start can be reached. What is missing loads as null. A file that is there but
+/// cannot be read is logged once, by name, and loads as null too, or as a picture that draws nothing.
 /// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, string> Files = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, string> Texts = new(StringComparer.OrdinalIgnoreCase);
-    private static readonly Dictionary<string, SvgFile> Pictures = new(StringComparer.OrdinalIgnoreCase);
-    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, SvgFile?> Pictures = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly HashSet<string> Unreadable = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly string[] TextExtensions = [".csv", ".json", ".txt"];
     private static readonly Providers<Sprite> DrawnSprites = new();
     private static readonly Providers<Template> Templates = new();
     private static readonly SortedSet<string> Missed = new(StringComparer.Ordinal);
@@ -17,28 +20,88 @@ public static class Resources
     /// <summary>The paths asked for in this run that led to nothing, in ordinal order.</summary>
     public static IReadOnlyCollection<string> MissedPaths => Missed;
 
-    public static string? LoadText(string path) =>
-        Texts.GetValueOrDefault(path)
-        ?? ((FileOf(path, ".csv") ?? FileOf(path, ".json") ?? FileOf(path, ".txt")) is { } file
-            ? File.ReadAllText(file)
-            : Miss<string>(path));
+    public static string? LoadText(string path)
+    {
+        if (Texts.GetValueOrDefault(path) is { } provided)
+        {
+            return provided;
+        }
+
+        if (TextFileOf(path) is not { } file)
+        {
+            return Miss<string>(path);
+        }
+
+        try
+        {
+            return File.ReadAllText(Files[file]);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return CannotRead<string>(file, fault);
+        }
+    }
+
+    /// <summary>
+    /// Reads a text and makes something of it. A text that <paramref name="parse"/> throws on is logged once as
+    /// unreadable, naming its file, and gives null, so the caller goes on without it.
+    /// </summary>
+    public static T? Read<T>(string path, Func<string, T?> parse)
+        where T : class
+    {
+        if (LoadText(path) is not { } text)
+        {
+            return null;
+        }
+
+        try
+        {
+            return parse(text) ?? throw new FormatException("it holds nothing.");
+        }
+        catch (Exception fault)
+        {
+            return CannotRead<T>(Texts.ContainsKey(path) ? path : TextFileOf(path)!, fault);
+        }
+    }
 
     /// <summary>The same path gives the same sprite every time.</summary>
     public static Sprite? LoadSprite(string path) =>
         LoadPicture(path)?.Sprite ?? DrawnSprites.Find(path) ?? Miss<Sprite>(path);
 
-    /// <summary>The same path gives the same clip every time.</summary>
+    /// <summary>The same path gives the same clip every time; one that cannot be read gives null.</summary>
     public static AudioClip? LoadClip(string path)
     {
         if (!Clips.TryGetValue(path, out var clip) && FileOf(path, ".wav") is { } file)
         {
-            Clips[path] = clip = AudioClip.Load(file);
+            Clips[path] = clip = Attempt(path + ".wav", () => AudioClip.Load(file));
         }
 
         return clip ?? Miss<AudioClip>(path);
     }
 
+    /// <summary>Logs, once for each file, that it cannot be read, and why.</summary>
+    public static void CannotRead(string file, string problem)
+    {
+        lock (Unreadable)
+        {
+            if (Unreadable.Add(file))
+            {
+                Log.Error($"{file} cannot be read: {problem}");
+            }
+        }
+    }
+
+    internal static T? CannotRead<T>(string file, Exception fault)
+        where T : class
+    {
+        CannotRead(file, fault.Message);
+        return null;
+    }
+
     public static Template? LoadTemplate(string path) => Templates.Find(path) ?? Miss<Template>(path);
+
+    /// <summary>Whether a file of that path, with its extension, was there at the start.</summary>
+    public static bool Exists(string file) => Files.ContainsKey(file);
 
     /// <summary>The paths of the files and provided texts directly in a folder, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string folder) =>
@@ -93,11 +156,28 @@ public static class Resources
 
     private static string? FileOf(string path, string extension) => Files.GetValueOrDefault(path + extension);
 
+    /// <summary>The name under the content folder of the file that holds a text, if there is one.</summary>
+    private static string? TextFileOf(string path) =>
+        TextExtensions.Select(extension => path + extension).FirstOrDefault(Files.ContainsKey);
+
+    private static T? Attempt<T>(string file, Func<T> load)
+        where T : class
+    {
+        try
+        {
+            return load();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException or FormatException)
+        {
+            return CannotRead<T>(file, fault);
+        }
+    }
+
     private static SvgFile? LoadPicture(string path)
     {
         if (!Pictures.TryGetValue(path, out var picture) && FileOf(path, ".svg") is { } file)
         {
-            Pictures[path] = picture = new SvgFile(file);
+            Pictures[path] = picture = Attempt(path + ".svg", () => new SvgFile(file, path + ".svg")) ?? SvgFile.Blank(file);
         }
 
         return picture;

@@ -19,8 +19,12 @@ public sealed class DataFolderLock : IDisposable
 
             // A lock file left by an earlier run opens even in a folder that takes no new files.
             File.Create(Path.Combine(folder, $"{Guid.NewGuid():N}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            _lockFile = File.Open(
-                Path.Combine(folder, "tavimo.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var lockFile = Path.Combine(folder, "tavimo.lock");
+            if (PlantedLink.Remove(lockFile))
+            {
+                Log.Warning(PlantedLink.Warning(lockFile));
+            }
+            _lockFile = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == HeldElsewhere)
         {

@@ -17,6 +17,9 @@ public static class Prefs
     /// <summary>The flush for the end of the run, which does not wait out the pause after a failed write.</summary>
     public static void FlushNow() => _store.FlushNow();
 
+    /// <summary>Why progress is not being saved, in words for the player; null while saves go through.</summary>
+    public static string? SaveProblem => _store.SaveProblem;
+
     public static bool Has(string key) => _store.Has(key);
 
     public static void Delete(string key) => _store.Delete(key);

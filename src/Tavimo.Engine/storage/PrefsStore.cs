@@ -11,6 +11,9 @@ public sealed class PrefsStore(SaveFile? file = null)
     private bool _failing;
     private int _flushesUntilRetry;
 
+    /// <summary>Why the last save failed, in words for the player; null once a save goes through.</summary>
+    public string? SaveProblem { get; private set; }
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public void Delete(string key) => _changed |= _values.Remove(key);
@@ -71,6 +74,7 @@ public sealed class PrefsStore(SaveFile? file = null)
             file?.Save(_values);
             _changed = _failing = false;
             _flushesUntilRetry = 0;
+            SaveProblem = null;
         }
         catch (Exception exception) when (DataFolderException.IsFileFailure(exception))
         {
@@ -81,6 +85,7 @@ public sealed class PrefsStore(SaveFile? file = null)
 
             _failing = true;
             _flushesUntilRetry = FlushesBetweenRetries;
+            SaveProblem = file?.Explain(exception) ?? exception.Message;
         }
     }
 

@@ -18,6 +18,11 @@ public sealed class SaveFile(string folder, bool durable)
     private readonly string _previous = Path.Combine(folder, "progress.previous.json");
     private readonly string _temporary = Path.Combine(folder, "progress.json.tmp");
 
+    // The writer refuses a text longer than this many characters.
+    private const int LongestText = 1_000_000_000 / 6;
+    private const int DiskFull = 28;
+    private const int DiskFullOnWindows = 112;
+
     /// <summary>The newest readable save, or no values when there is none. Damaged files are set aside.</summary>
     /// <exception cref="DataFolderException">The folder or a file in it cannot be used.</exception>
     public Dictionary<string, object> Load()
@@ -44,24 +49,52 @@ public sealed class SaveFile(string folder, bool durable)
         }
     }
 
-    /// <summary>Stopped at any point, this leaves either the old save or the new one whole.</summary>
+    /// <summary>
+    /// Stopped at any point, this leaves either the old save or the new one whole. A value too long to be written is
+    /// dropped from <paramref name="values"/>, with a warning, so that the rest are still saved.
+    /// </summary>
     public void Save(Dictionary<string, object> values)
     {
-        using (var stream = File.Create(_temporary))
+        DropUnwritable(values);
+        try
         {
-            Write(values, stream);
-            stream.Flush(flushToDisk: durable);
+            using (var stream = OpenTemporary())
+            {
+                Write(values, stream);
+                stream.Flush(flushToDisk: durable);
+            }
+
+            if (File.Exists(_current))
+            {
+                File.Replace(_temporary, _current, _previous);
+            }
+            else
+            {
+                File.Move(_temporary, _current);
+            }
+        }
+        catch (Exception exception) when (DataFolderException.IsFileFailure(exception))
+        {
+            // A full disk leaves an empty or cut-off file behind, which is of no use to anyone.
+            DeleteTemporary();
+            throw;
         }
 
-        if (File.Exists(_current))
+        if (durable)
         {
-            File.Replace(_temporary, _current, _previous);
-        }
-        else
-        {
-            File.Move(_temporary, _current);
+            // The rename itself lives in the folder, which a power cut could otherwise lose.
+            FolderSync.Flush(folder);
         }
     }
+
+    /// <summary>Says in a few words for the player why a save failed.</summary>
+    public string Explain(Exception failure) => failure switch
+    {
+        _ when Directory.Exists(_current) => "progress.json is a folder",
+        IOException when (failure.HResult & 0xFFFF) is DiskFull or DiskFullOnWindows => "the disk is full",
+        UnauthorizedAccessException => "the data folder cannot be written to",
+        _ => failure.Message.TrimEnd('.'),
+    };
 
     private static Dictionary<string, object>? Read(string file)
     {
@@ -98,6 +131,37 @@ public sealed class SaveFile(string folder, bool durable)
         JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
         _ => new RawJson(element.GetRawText()),
     };
+
+    private static void DropUnwritable(Dictionary<string, object> values)
+    {
+        foreach (var (key, value) in values.Where(pair => pair.Key.Length > LongestText
+            || pair.Value is string { Length: > LongestText } || pair.Value is RawJson { Text.Length: > LongestText }).ToList())
+        {
+            values.Remove(key);
+            Log.Warning($"\"{Shorten(key)}\" was dropped from the save: its {(key.Length > LongestText ? "name" : "value")} is too long to write.");
+        }
+    }
+
+    private static string Shorten(string key) => key.Length > 40 ? key[..40] + "..." : key;
+
+    // A link planted at the temporary name is replaced, never followed, so nothing outside the folder is written.
+    private FileStream OpenTemporary()
+    {
+        DeleteTemporary();
+        return new FileStream(_temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
+
+    private void DeleteTemporary()
+    {
+        try
+        {
+            File.Delete(_temporary);
+        }
+        catch (Exception exception) when (DataFolderException.IsFileFailure(exception))
+        {
+            // Whatever stands there, the write that follows fails on it and is reported.
+        }
+    }
 
     private static void SetAside(string file)
     {

@@ -121,7 +121,8 @@ public sealed partial class RoomsManager
     {
         GameManager.GM_Instance.IncreamentAndSaveLevelIndex();
         LevelFileReaderScript.m_LevelFileReaderInstance.IncrementNextLevelIndex();
-        TavimoPlayerPerfs.RoomCoinsOwed += TavimoVariables.RoomCompletionRewardValue;
+        TavimoPlayerPerfs.RoomCoinsOwed =
+            Saturating.Add(TavimoPlayerPerfs.RoomCoinsOwed, TavimoVariables.RoomCompletionRewardValue);
         LC_RoomProgressionScript.StoreCompletion(m_CurrentRoom, roomIndexNum);
         LC_RoomProgressionScript.m_EnableSettingTheHexRoomCountValue = true;
     }
@@ -149,7 +150,8 @@ public sealed partial class RoomsManager
             return;
         }
 
-        TavimoPlayerPerfs.RoomCoinsOwed += TavimoVariables.RoomCompletionRewardingVideo_RewardingValue;
+        TavimoPlayerPerfs.RoomCoinsOwed = Saturating.Add(
+            TavimoPlayerPerfs.RoomCoinsOwed, TavimoVariables.RoomCompletionRewardingVideo_RewardingValue);
         m_RoomCompletePopUp_TapTextObj.SetActive(false);
         if (LevelFileReaderScript.m_DoesThisRoomHasSpecialObjs)
         {

@@ -16,6 +16,7 @@ public static class Catalogue
         Scene.Register(TavimoVariables.HomeSceneName, HomeScene.Build);
         Scene.Register(TavimoVariables.GameSceneName, GameScene.Build);
         Scene.Register(BrickleScene.Name, BrickleScene.Build);
+        Scene.FaultScreen = FaultScreen.Build;
         Resources.ProvideTemplates(RoomLayout.Folder, RoomBuilder.TemplateFor);
     }
 }

@@ -13,6 +13,8 @@ public sealed class RefusalTests : IDisposable
     [Theory]
     [InlineData(2, "--fast", "--fast")]
     [InlineData(2, "NoSuchSetting", "--set", "NoSuchSetting=1")]
+    [InlineData(2, "DS_Days_CoinsRewardArray takes a comma-separated list of at least 7", "--set", "DS_Days_CoinsRewardArray=")]
+    [InlineData(2, "neither more than 3 times the other", "--size", "120x8192")]
     [InlineData(1, "cannot be saved", "--data-dir", "file/data")]
     [InlineData(1, "already running", "--data-dir", "taken")]
     [InlineData(1, "no display")]
@@ -36,5 +38,9 @@ public sealed class RefusalTests : IDisposable
 
         Assert.Contains(reason, Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(exitCode, game.ExitCode);
+        if (exitCode == 2)
+        {
+            Assert.False(Path.Exists(_folder["free"]), "a refused option left its data folder behind");
+        }
     }
 }

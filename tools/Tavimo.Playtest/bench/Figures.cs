@@ -4,8 +4,9 @@ namespace Tavimo.Playtest;
 public sealed class Figures
 {
     private readonly List<string> _lines = [];
+    private readonly List<string> _missed = [];
 
-    public bool AllMet { get; private set; } = true;
+    public bool AllMet => _missed.Count == 0;
 
     public void Add(string name, double value, string unit, double atMost) =>
         Add(name, value, unit, $"at most {atMost}", value <= atMost);
@@ -13,14 +14,20 @@ public sealed class Figures
     public void AddAtLeast(string name, double value, string unit, double atLeast) =>
         Add(name, value, unit, $"at least {atLeast}", value >= atLeast);
 
-    /// <exception cref="PlaytestException">A target was missed; the message is the whole report.</exception>
-    public string Report() => AllMet ? ToString() : throw new PlaytestException($"A target was missed.\n{this}");
+    /// <exception cref="MissedTargetsException">A target was missed; the message is the table and what missed.</exception>
+    public string Report() => AllMet
+        ? ToString()
+        : throw new MissedTargetsException($"{this}\n{_missed.Count} missed: {string.Join("; ", _missed)}");
 
     public override string ToString() => string.Join('\n', _lines);
 
     private void Add(string name, double value, string unit, string target, bool met)
     {
-        AllMet &= met;
+        if (!met)
+        {
+            _missed.Add(name);
+        }
+
         _lines.Add($"{name,-60}{value,10:0.##} {unit,-7} {target}{(met ? "" : "  MISSED")}");
     }
 }

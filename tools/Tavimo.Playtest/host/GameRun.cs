@@ -132,13 +132,13 @@ public sealed class GameRun
     }
 
     internal static void Play(
-        Action<GameRun> script, string dataFolder, string[] settings, bool landscape, int seed, DateTime now, bool emptyStage)
+        Action<GameRun> script, string dataFolder, string content, string[] settings, bool landscape, int seed, DateTime now, bool emptyStage)
     {
         var run = new GameRun(now);
         var platform = new Platform
         {
             DataFolder = dataFolder,
-            ContentFolder = Repository.Content,
+            ContentFolder = content,
             Now = () => run.Now,
             IsOnline = () => run.Online,
             OpenLink = link => run.OpenedLinks.Add(link.OriginalString),

@@ -18,6 +18,9 @@ public sealed class Install(params string[] settings) : IDisposable
 
     public string[] Settings { get; set; } = settings;
 
+    /// <summary>The game's content; the repository's own unless a test hands in a spoilt copy.</summary>
+    public string Content { get; init; } = Repository.Content;
+
     public bool Landscape { get; set; }
 
     public int Seed { get; set; } = 1;
@@ -43,5 +46,5 @@ public sealed class Install(params string[] settings) : IDisposable
     }
 
     private void Launch(Action<GameRun> script, bool emptyStage) =>
-        FreshProgram.Run(script, GameRun.Play, DataFolder, Settings, Landscape, Seed, Now, emptyStage);
+        FreshProgram.Run(script, GameRun.Play, DataFolder, Content, Settings, Landscape, Seed, Now, emptyStage);
 }

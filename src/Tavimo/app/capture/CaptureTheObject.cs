@@ -112,6 +112,12 @@ public class CaptureTheObject : Component
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            // A full disk leaves a cut-off file behind, which nothing would ever use.
+            if (File.Exists(part))
+            {
+                File.Delete(part);
+            }
+
             return fault;
         }
     }

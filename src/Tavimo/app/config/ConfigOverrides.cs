@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -52,8 +53,11 @@ public static class ConfigOverrides
             throw new BadSettingException($"{name} is a constant and cannot be set.");
         }
 
-        var value = Parse(field.FieldType, text)
-            ?? throw new BadSettingException($"{name} takes {Describe(field.FieldType)}, not '{text}'.");
+        // A list that the game reads by day or by step says how long it must be at the least.
+        var least = field.GetCustomAttribute<MinLengthAttribute>()?.Length ?? 0;
+        var value = Parse(field.FieldType, text) is { } parsed && (parsed is not Array list || list.Length >= least)
+            ? parsed
+            : throw new BadSettingException($"{name} takes {Describe(field.FieldType, least)}, not '{text}'.");
         return (field, value);
     }
 
@@ -91,8 +95,10 @@ public static class ConfigOverrides
         return array;
     }
 
-    private static string Describe(Type type) => type switch
+    private static string Describe(Type type, int least = 0) => type switch
     {
+        { IsArray: true } when least > 0 =>
+            $"a comma-separated list of at least {least} items, each item {Describe(type.GetElementType()!)}",
         { IsArray: true } => $"a comma-separated list, each item {Describe(type.GetElementType()!)}",
         { IsEnum: true } => $"one of {string.Join(", ", Enum.GetNames(type))}",
         _ when type == typeof(bool) => "true or false",

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Tavimo;
 
 /// <summary>
@@ -56,6 +58,7 @@ public static class SDKIDs
     public static GameJsonEnumType currentSelectedJsonEnumType = GameJsonEnumType.GamesJSON_1_SRV_2_ARL_3_BRK;
     public static bool settingSelectGameButtonsAccordingToXpLevel;
     public static int[] numbersOfLevelsRequiredToCompleteTheSinglePuzzleArray = [7, 4, 6, 6, 6, 6, 6, 6];
+    [MinLength(1)]
     public static int[] jigSawCompleteCoinsRewardSysArray = [10, 20, 30];
     public static bool enableMeta;
     public static bool SetMetaGameType_from_RemoteConfig;
@@ -63,6 +66,7 @@ public static class SDKIDs
     // The daily challenge.
     public static bool DS_EnableDailyStreak;
     public static bool enableDailyCalender;
+    [MinLength(7)]
     public static int[] DS_Days_CoinsRewardArray = [100, 200, 300, 400, 500, 600, 700];
     public static string DS_dailySteakLevelsDirectoryString_FullPath = "Assets/MultiGameJSON/Resources/DailyStreak/Day";
     public static string DS_dailySteakLevelsDirectoryString_ResourcesPath = "DailyStreak/Day";
@@ -76,6 +80,7 @@ public static class SDKIDs
     public static bool EnableRewardingVideoCountProgressBar;
     public static int levelCompleteRewardingAdsCoinsValue = 30;
     public static HintButtonsTypeEnum currentSelectedButtonType = HintButtonsTypeEnum.NormalVersion;
+    [MinLength(1)]
     public static int[] RewardingVideoCountArray = [3, 5, 6, 7, 9, 10];
 
     // When to ask the player to rate, share or follow.

@@ -38,9 +38,18 @@ public sealed class TVMHomeScreenScript : Component
     /// <summary>The background's rectangle, taken on the first frame.</summary>
     private UiRect Background => thisRec ?? m_BGObjRef.Rect;
 
-    private static int LevelNumber => SDKIDs.CurrentTavimoGameMode == TavimoGameMode.SubGameModes
-        ? TavimoPlayerPerfs.CurrentPlayerLevel
-        : TavimoVariables.CurrentLevelIndex + 1;
+    // The level that Play starts, as the game screen will label it, whatever an edited save says.
+    private static int LevelNumber
+    {
+        get
+        {
+            var saved = SDKIDs.CurrentTavimoGameMode == TavimoGameMode.SubGameModes
+                ? TavimoPlayerPerfs.CurrentPlayerLevel
+                : TavimoVariables.CurrentLevelIndex + 1;
+            var last = LevelFileReaderScript.LastLevelOf(LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer);
+            return Math.Clamp(saved, 1, last > 0 ? last : int.MaxValue);
+        }
+    }
 
     public void PlayButtonMethod()
     {

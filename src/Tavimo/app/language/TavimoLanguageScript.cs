@@ -17,6 +17,7 @@ public sealed class TavimoLanguageScript : TVMGenericSingletonClass<TavimoLangua
     /// <summary>The asset-name table to read, likewise.</summary>
     public string m_CurrentLanguageSpriteAsset = LanguageResources.HindiAssets;
 
+    private readonly HashSet<string> keysMissing = [];
     private SelectedLanguageEnum? languageWhenRead;
     private string spriteAssetsPath = "";
 
@@ -57,11 +58,21 @@ public sealed class TavimoLanguageScript : TVMGenericSingletonClass<TavimoLangua
         Log.Info($"Language: {language}");
     }
 
-    /// <exception cref="KeyNotFoundException">Not even English has the key.</exception>
+    /// <summary>A key that not even English has stands for its text, so that no button goes blank; it is logged once.</summary>
     public string GetTextAccordingToLanguage(string key)
     {
         FollowLanguage();
-        return m_LanguageTextScriptableObj.m_LanguageTextDictionary[key];
+        if (m_LanguageTextScriptableObj.m_LanguageTextDictionary.TryGetValue(key, out var text))
+        {
+            return text;
+        }
+
+        if (keysMissing.Add(key))
+        {
+            Log.Error($"There is no text for {key}, not even in English; the key stands in for it.");
+        }
+
+        return key;
     }
 
     public string GetAssetsNamesAccordingToLanguage(string key)

@@ -6,6 +6,9 @@ public sealed record LaunchOptions
     private const int SmallestSide = 120;
     private const int LargestSide = 8192;
 
+    // A window much narrower than it is tall, or the reverse, fits the screen only by shrinking to a sliver.
+    private const int LongestRatio = 3;
+
     public string? DataFolder { get; init; }
 
     public (int Width, int Height)? Size { get; init; }
@@ -32,9 +35,10 @@ public sealed record LaunchOptions
 
     private static (int, int) ParseSize(string text) =>
         text.Split('x') is [var left, var right] && Side(left) is { } width && Side(right) is { } height
+            && Math.Max(width, height) <= LongestRatio * Math.Min(width, height)
             ? (width, height)
-            : throw new BadSettingException(
-                $"--size takes WxH, each from {SmallestSide} to {LargestSide}, such as 540x960, not '{text}'.");
+            : throw new BadSettingException($"--size takes WxH, each from {SmallestSide} to {LargestSide} and neither "
+                + $"more than {LongestRatio} times the other, such as 540x960, not '{text}'.");
 
     private static int? Side(string text) =>
         int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;

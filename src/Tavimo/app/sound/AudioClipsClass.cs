@@ -1,4 +1,4 @@
 namespace Tavimo;
 
 /// <summary>A named clip that the scene hands to the <see cref="SoundManager"/>.</summary>
-public sealed record AudioClipsClass(string m_AudioClipName, AudioClip m_AudioClipRef);
+public sealed record AudioClipsClass(string m_AudioClipName, AudioClip? m_AudioClipRef);

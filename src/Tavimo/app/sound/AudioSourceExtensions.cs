@@ -4,7 +4,7 @@ namespace Tavimo;
 internal static class AudioSourceExtensions
 {
     /// <summary>Replaces whatever is playing with a clip, which starts at a time on the audio clock.</summary>
-    public static void Play(this AudioSource source, AudioClip clip, double time)
+    public static void Play(this AudioSource source, AudioClip? clip, double time)
     {
         source.Clip = clip;
         source.PlayScheduled(time);

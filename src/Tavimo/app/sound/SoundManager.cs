@@ -2,7 +2,7 @@ namespace Tavimo;
 
 /// <summary>
 /// The sound service: plays music and effects by name for the whole run, as far as the player's switches allow.
-/// An unknown name is an error. A <c>delay</c> is a time on the audio clock, so 0 means at once.
+/// An unknown name is an error, unless the catalogue could not be read: then every name is silent. A <c>delay</c> is a time on the audio clock, so 0 means at once.
 /// </summary>
 public sealed partial class SoundManager : Component
 {
@@ -12,6 +12,7 @@ public sealed partial class SoundManager : Component
     private readonly Dictionary<AudioSource, (float TrueVolume, Wait Until)> _silenced = [];
     private Dictionary<string, int> m_DictionarySoundClips = [];
     private SoundScriptableObj? m_TavimoSoundDataBase;
+    private bool _silent;
     private float backgroundMusicVolume;
 
     /// <summary>Set when the first scene wakes.</summary>
@@ -85,8 +86,7 @@ public sealed partial class SoundManager : Component
     /// <summary>The length of an effect in seconds.</summary>
     public float GetAudioClipLength(string name)
     {
-        Log.Info($"Clip index: {m_DictionarySoundClips[name]}");
-        return Effect(name).Length;
+        return Effect(name)?.Length ?? 0;
     }
 
     /// <summary>Silences the music for a jingle of this length and a short rest. A later call sets a new end.</summary>
@@ -140,6 +140,11 @@ public sealed partial class SoundManager : Component
         if (SDKIDs.ActivateingGameDirectly_ChooseTheGameToLoadDirectly == GamesList.Tavimo)
         {
             m_TavimoSoundDataBase = SoundScriptableObj.Load(SoundScriptableObj.WordGamePath);
+            _silent = m_TavimoSoundDataBase is null;
+        }
+        else
+        {
+            _silent = m_EffectsListSource.Count == 0;
         }
 
         var indices = m_TavimoSoundDataBase is { } catalogue
@@ -163,11 +168,14 @@ public sealed partial class SoundManager : Component
         return true;
     }
 
-    private AudioClip Effect(string name) =>
-        m_TavimoSoundDataBase?.m_SfxTracksDataBase[m_DictionarySoundClips[name]].m_AudioClip ?? SceneClip(name);
+    private AudioClip? Effect(string name) => Index(name) is not { } index ? null
+        : m_TavimoSoundDataBase is { } catalogue ? catalogue.m_SfxTracksDataBase[index].m_AudioClip
+        : m_EffectsListSource[index].m_AudioClipRef;
 
-    private AudioClip Track(string name) =>
-        m_TavimoSoundDataBase?.m_MusicTracksDataBase[m_DictionarySoundClips[name]].m_AudioClip ?? SceneClip(name);
+    private AudioClip? Track(string name) => Index(name) is not { } index ? null
+        : m_TavimoSoundDataBase is { } catalogue ? catalogue.m_MusicTracksDataBase[index].m_AudioClip
+        : m_EffectsListSource[index].m_AudioClipRef;
 
-    private AudioClip SceneClip(string name) => m_EffectsListSource[m_DictionarySoundClips[name]].m_AudioClipRef;
+    /// <exception cref="KeyNotFoundException">The catalogue was read, and has no such name.</exception>
+    private int? Index(string name) => _silent ? null : m_DictionarySoundClips[name];
 }

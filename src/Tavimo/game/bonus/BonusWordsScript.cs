@@ -119,7 +119,8 @@ public sealed class BonusWordsScript : Component
 
         TavimoPlayerPerfs.SaveFoundedBonusWord(word);
         TavimoPlayerPerfs.SaveFoundedBonusWordToList(word);
-        TavimoPlayerPerfs.TotalNumberOfBonusWordsPlayerFound++;
+        TavimoPlayerPerfs.TotalNumberOfBonusWordsPlayerFound =
+            Saturating.Increment(TavimoPlayerPerfs.TotalNumberOfBonusWordsPlayerFound);
         BonusWordBoxScript.m_BonusWordBoxAction?.Invoke(boxes, word, m_BonusButtonObjRef);
     }
 }

@@ -61,6 +61,7 @@ public sealed partial class CircleScript
         else
         {
             StopMoving();
+            SettleOnPlaces();
         }
 
         m_IsLettersDoneAnimating = true;
@@ -120,6 +121,21 @@ public sealed partial class CircleScript
             animate: growSeconds > 0,
             growSeconds,
             delayMilliseconds);
+
+    /// <summary>
+    /// Puts every letter that is shown where the last layout sent it. A change in place moves only
+    /// the letters it changes, so one that a shuffle had left half-way would stay there, over another.
+    /// </summary>
+    private void SettleOnPlaces()
+    {
+        foreach (var letter in Pool.Where(letter => letter.GameObject.ActiveSelf))
+        {
+            if (letter.m_CircleIndexNum < m_LetterPositionsList.Count)
+            {
+                letter.GameObject.LocalPosition = m_LetterPositionsList[letter.m_CircleIndexNum];
+            }
+        }
+    }
 
     /// <summary>Abandons the layout, change or shuffle that is under way.</summary>
     private void StopMoving()

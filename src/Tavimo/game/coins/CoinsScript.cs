@@ -23,8 +23,8 @@ public sealed class CoinsScript : Component
     private GameObject? coinsGameObjDefTransform;
     private Tween? _flight;
 
-    /// <summary>Saved already, but not on the counter yet.</summary>
-    private int _inFlight;
+    /// <summary>Saved already, but not on the counter yet. Long, so that it wraps round for no balance.</summary>
+    private long _inFlight;
 
     public static CoinsScript coinsScrInstance { get; private set; } = null!;
 
@@ -53,10 +53,12 @@ public sealed class CoinsScript : Component
         LanguageSwitchManager.LanguageSwitchManagerInstance.currentSelectedPlayer.ToString();
 
     /// <summary>Never refuses, so compare the balance with the price first. Returns what is left.</summary>
-    public int ConsumeCoins(int amount) => TotalNumberOfCoinsPlayerCollected -= amount;
+    public int ConsumeCoins(int amount) =>
+        TotalNumberOfCoinsPlayerCollected = Saturating.Subtract(TotalNumberOfCoinsPlayerCollected, amount);
 
     /// <summary>Pays and shows a reward at once, without a flight.</summary>
-    public void SetCoinRewards(int amount) => TotalNumberOfCoinsPlayerCollected += amount;
+    public void SetCoinRewards(int amount) =>
+        TotalNumberOfCoinsPlayerCollected = Saturating.Add(TotalNumberOfCoinsPlayerCollected, amount);
 
     /// <summary>Saves a reward now; the counter shows it when the coins have flown in from the source.</summary>
     public void GrantCoins(int amount, GameObject source, Action? arrived = null, int delay = 0) =>
@@ -97,7 +99,7 @@ public sealed class CoinsScript : Component
     public void ShowBalance()
     {
         var balance = TotalNumberOfCoinsPlayerCollected;
-        SetCoinsTextLabel(Math.Max(balance - _inFlight, Math.Min(balance, 0)));
+        SetCoinsTextLabel((int)Math.Clamp(Math.Max(balance - _inFlight, Math.Min(balance, 0)), int.MinValue, int.MaxValue));
     }
 
     // One coin: a flight that starts while another is in the air lands the earlier one at once, callback and all.

@@ -73,7 +73,24 @@ public sealed class LevelFileReaderScript : Component
         SDKIDs.CurrentTavimoGameMode == TavimoGameMode.SubGameModes
         && TavimoVariables.CurrentSelectedRoomsType == RoomsTypesEnum.GenmojiMode;
 
-    public void SelectLevelFile_Lanaguages(SelectedLanguageEnum language)
+    public void SelectLevelFile_Lanaguages(SelectedLanguageEnum language) =>
+        (m_LevelFileRef, m_GenmojiLevelFileRef) = LevelFilesOf(language);
+
+    /// <summary>The last level's number in the table that a game in this language plays; 0 if it cannot be read.</summary>
+    public static int LastLevelOf(SelectedLanguageEnum language)
+    {
+        var (levels, prompts) = LevelFilesOf(language);
+        try
+        {
+            return TableRow.ReadAll(ReadsPrompts ? prompts : levels, LevelColumn.Count)[^1].Integer(LevelColumn.Level);
+        }
+        catch (Exception fault) when (fault is BadTableException or ArgumentOutOfRangeException)
+        {
+            return 0;
+        }
+    }
+
+    private static (string Levels, string Prompts) LevelFilesOf(SelectedLanguageEnum language)
     {
         const string english = "Levels/English/";
         var folder = language is SelectedLanguageEnum.Telugu or SelectedLanguageEnum.Portuguese
@@ -85,7 +102,7 @@ public sealed class LevelFileReaderScript : Component
             ? TavimoVariables.LevelImageFileName
             : TavimoVariables.LevelFileName;
         var prompts = TavimoVariables.GenmojiLevelFileName;
-        (m_LevelFileRef, m_GenmojiLevelFileRef) = TavimoVariables.CurrentGameMode switch
+        return TavimoVariables.CurrentGameMode switch
         {
             TVMGameMode.ProductionMode => (
                 OrEnglish(folder, $"ProductionLevels/{levels}"), OrEnglish(folder, $"ProductionLevels/{prompts}")),

@@ -89,7 +89,7 @@ public static class DailyStreak
         if (coins > 0)
         {
             HubWallet.Open();
-            HubWallet.Coins += coins;
+            HubWallet.Coins = Saturating.Add(HubWallet.Coins, coins);
         }
 
         return coins;

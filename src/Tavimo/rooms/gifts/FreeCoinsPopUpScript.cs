@@ -111,14 +111,14 @@ public sealed class FreeCoinsPopUpScript : PopUp
 
     public void SetHintUILabel(int count)
     {
-        TavimoPlayerPerfs.AvailableHintsValue += count;
+        TavimoPlayerPerfs.AvailableHintsValue = Saturating.Add(TavimoPlayerPerfs.AvailableHintsValue, count);
         ShowCount(m_HintUiObjRef, TavimoPlayerPerfs.AvailableHintsValue);
         HintPowerUpScript.m_HintPowerUpCountUpdateAction?.Invoke();
     }
 
     public void SetDoubleHintUILabel(int count)
     {
-        TavimoPlayerPerfs.AvailableDoubleHintsValue += count;
+        TavimoPlayerPerfs.AvailableDoubleHintsValue = Saturating.Add(TavimoPlayerPerfs.AvailableDoubleHintsValue, count);
         ShowCount(m_DoubleHintUiObjRef, TavimoPlayerPerfs.AvailableDoubleHintsValue);
         TwoLettersPowerUpScript.m_TwoLettersPowerUpCountUpdateAction?.Invoke();
     }

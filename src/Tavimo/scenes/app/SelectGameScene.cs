@@ -10,6 +10,7 @@ public static class SelectGameScene
         SoundObjects.Controller(),
         new GameObject("Culture").With(new TavimoCultureInfoScript()),
         StartUpPopUps.NetworkWatcher(),
+        SaveNotice.Build(),
         Kit.Canvas("BackgroundCanvas", order: -10).Child(Kit.Backdrop("Background")),
         LoadingScreen.Build().Inactive().As(out var loading),
         HubServices.Build(),

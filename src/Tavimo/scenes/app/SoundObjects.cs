@@ -54,7 +54,11 @@ public static class SoundObjects
     // The hub leads to the word game whichever game was launched, so the scene's list needs all of its sounds.
     private static List<AudioClipsClass> EveryClip()
     {
-        var all = SoundScriptableObj.Load(SoundScriptableObj.WordGamePath);
+        if (SoundScriptableObj.Load(SoundScriptableObj.WordGamePath) is not { } all)
+        {
+            return [];
+        }
+
         return
         [
             .. all.m_MusicTracksDataBase.Select(tune => new AudioClipsClass(tune.m_MusicTrackName, tune.m_AudioClip)),

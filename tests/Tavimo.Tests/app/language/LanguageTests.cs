@@ -49,13 +49,15 @@ public class LanguageTests
 
     [Fact]
     public void AKeyThatALanguageLacksIsInEnglish() => Fresh.RunEmpty(
-        _ =>
+        game =>
         {
             Resources.ProvideText("LanguagesText/Spanish/Tavimo_Text_Spanish", "CLAIM_TXT,note,Mío\n\nBARE");
             Assert.Equal(
                 ["Mío", "", "Continue"],
                 new[] { "CLAIM_TXT", "BARE", "CONTINUE_TXT" }.Select(Texts.GetTextAccordingToLanguage));
-            Assert.Throws<KeyNotFoundException>(() => Texts.GetTextAccordingToLanguage("claim_txt"));
+            // Not even English has it: the key stands in, and is logged once.
+            Assert.Equal(["claim_txt", "claim_txt"], new[] { "claim_txt", "claim_txt" }.Select(Texts.GetTextAccordingToLanguage));
+            Assert.Contains("claim_txt", Assert.Single(game.TakeErrors()), StringComparison.Ordinal);
         },
         "defaultGameLanguage=Spanish");
 

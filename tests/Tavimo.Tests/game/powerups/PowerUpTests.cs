@@ -87,6 +87,51 @@ public class PowerUpTests
         $"ShufflePowerup_Consumptiontype={payment}",
         "ShufflePowerup_CostOfPerConsumption=15");
 
+    /// <summary>The next word changes one letter in place, so the others must stand where a shuffle was taking them.</summary>
+    [Fact]
+    public void AShuffleJustBeforeTheNextWordLeavesEveryLetterAtItsPlace()
+    {
+        // Once to learn when the next word comes and how long a press takes, then again to have the letters start
+        // moving a few frames before that word.
+        var (framesToNextWord, framesToShuffle) = (0, 0);
+        Fresh.Run(game =>
+        {
+            SolveTheFirstWord(game);
+            for (; !CircleScript.m_CircleScriptInstance!.m_IsLettersDoneAnimating; framesToNextWord++)
+            {
+                game.Step();
+            }
+
+            game.WaitUntil(() => CircleSolver.IsReady);
+            game.Press(game.Find("ShuffleButton").ScreenPosition);
+            game.Release();
+            for (framesToShuffle = 2; !ShufflePowerUpScript.m_ShufflePowerUpActive; framesToShuffle++)
+            {
+                game.Step();
+            }
+        });
+        Fresh.Run(game =>
+        {
+            SolveTheFirstWord(game);
+            game.Step(framesToNextWord - framesToShuffle - 6);
+            game.Click("ShuffleButton");
+            game.WaitUntil(() => CircleSolver.IsReady && AutoPlayer.Place.Part == 1);
+            var circle = CircleScript.m_CircleScriptInstance!;
+            var places = circle.m_CurrentActiveLettersObjs.Select(letter => letter.LocalPosition).ToList();
+            Assert.Equal(4, places.Count);
+            Assert.All(places, at => Assert.Contains(circle.m_LetterPositionsList, place => Vector3.Distance(place, at) < 0.01f));
+            Assert.Equal(4, places.Select(at => (MathF.Round(at.X, 2), MathF.Round(at.Y, 2))).Distinct().Count());
+            game.SwipeWord("LEAP");
+            game.WaitUntil(() => AutoPlayer.Place.Part == 2);
+        });
+
+        static void SolveTheFirstWord(GameRun game)
+        {
+            Begin(game, Part("Sofa", "LEAF"), Part("Rug", "LEAP"));
+            game.SwipeWord("LEAF");
+        }
+    }
+
     [Fact]
     public void TheGiftButtonFollowsTheLadderAndFiresItsEvent() => Fresh.Run(game =>
     {

@@ -53,6 +53,38 @@ public class StacksInRoomsTests
         game.WaitForScene(TavimoVariables.HomeSceneName);
     });
 
+    /// <summary>The menu's daily reward rises over the part after a quit, whatever the clock did since.</summary>
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(2, 0, true)]
+    [InlineData(1, -72, true)]
+    [InlineData(3, 30, false)]
+    public void TheMenusDailyRewardOverARoomsPartLeadsOnAfterClaim(int daysLater, int hoursWhileShown, bool byHand)
+    {
+        using var install = new Install();
+        install.RunEmpty(_ => Monkey.Save((3, 1, 3)));
+        install.Run(game =>
+        {
+            var player = new AutoPlayer(game);
+            player.PlayUntil(() => StackSolver.IsReady);
+            game.Now = game.Now.AddDays(daysLater);
+            game.Click("button (quit)");
+            game.Wait(4.5f);
+            Assert.True(game.Shows("SevenDayReward(Clone)/Panel/Dialog/Collect"));
+            game.Now = game.Now.AddHours(hoursWhileShown);
+            if (byHand)
+            {
+                var coins = HubWallet.Coins;
+                game.Click("Collect");
+                Assert.False(game.Shows("SevenDayReward(Clone)"));
+                Assert.True(HubWallet.Coins > coins);
+            }
+
+            player.FinishLevel();
+            Assert.Equal(4, AutoPlayer.Place.Level);
+        });
+    }
+
     [Fact]
     public void TheNextPartReplacesTheLastAndSharesTheScreensCoinsAndPopUps() => Fresh.Run(game =>
     {

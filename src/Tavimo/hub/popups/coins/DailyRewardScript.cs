@@ -56,7 +56,7 @@ public sealed class DailyRewardScript : Component
         DailyClaim.HubPanel.TryClaim((int)totalDays, () =>
         {
             CoinsEarnedToday = SDKDataHolder.DailyRewardsArray[Day] * (enableDoubleRewards ? 2 : 1);
-            HubWallet.Coins += CoinsEarnedToday;
+            HubWallet.Coins = Saturating.Add(HubWallet.Coins, CoinsEarnedToday);
         });
         SetImage(Day + 1);
         RewardsText?.Text = HubWallet.Coins.ToString();

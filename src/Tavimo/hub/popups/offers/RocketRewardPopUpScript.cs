@@ -42,7 +42,7 @@ public sealed class RocketRewardPopUpScript : MultigameJsonPopUp
 
     public override void CloseButtonPerform()
     {
-        SDKDataHolder.RocketCount += RocketsGranted;
+        SDKDataHolder.RocketCount = Saturating.Add(SDKDataHolder.RocketCount, RocketsGranted);
         GameObject.SetActive(false);
         SDKDataHolder.RocketPowerupPopUpActiveCount++;
     }

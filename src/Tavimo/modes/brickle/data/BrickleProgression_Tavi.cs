@@ -108,9 +108,9 @@ public static class BrickleProgression_Tavi
         $"{SDKIDs.DS_dailySteakLevelsDirectoryString_ResourcesPath}{SDKDataHolder.DS_currentCalendarDayValue}"
         + $"/{DailyChallengeScript.gameFileName}");
 
-    public static void DepositCoins(int amount) => Balance += amount;
+    public static void DepositCoins(int amount) => Balance = Saturating.Add(Balance, amount);
 
-    public static void WithdrawCoins(int amount) => Balance -= amount;
+    public static void WithdrawCoins(int amount) => Balance = Saturating.Subtract(Balance, amount);
 
     public static bool TryWithdrawCoins(int amount)
     {

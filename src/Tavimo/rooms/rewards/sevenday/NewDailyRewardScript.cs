@@ -75,7 +75,8 @@ public sealed class NewDailyRewardScript : MultigameJsonPopUp
 
     public void AddRewardsToPlayerAccount(int day, bool doubled)
     {
-        HubWallet.Coins += m_DaysButtonsGameObjs[day].Get<DayScript>().m_NCoinsRewardsCount * (doubled ? 2 : 1);
+        var coins = m_DaysButtonsGameObjs[day].Get<DayScript>().m_NCoinsRewardsCount;
+        HubWallet.Coins = Saturating.Add(HubWallet.Coins, doubled ? Saturating.Add(coins, coins) : coins);
         Stage.Find("CoinImages(Clone)")?.Children[0].Get<TextMesh>().Text = HubWallet.Coins.ToString();
     }
 
