@@ -7,8 +7,9 @@ namespace Tavimo.Engine;
 /// The back of the picture, kept as one image: every visual but those at the front that keep changing. A frame copies
 /// it, paints again only the patches where the back now differs from it, and draws the front over it. In a patch it
 /// clears the ground and draws, in order, every visual of the back that reaches into it; elsewhere every pixel is as
-/// it was, because every visual there looks as it did and lies where it did. Once the patches grow, the image takes
-/// them in. A frame in which much changes is drawn afresh.
+/// it was, because every visual there looks as it did and lies where it did. Once the patches grow, or hold visuals
+/// that have stopped changing, the image takes them in, so that a small thing that keeps moving in the middle of the
+/// order costs only its own patch. A frame in which much changes is drawn afresh.
 /// </summary>
 internal static class Backdrop
 {
@@ -49,6 +50,9 @@ internal static class Backdrop
     private static float _goneArea;
     private static long _frame;
 
+    /// <summary>Whether a patch of this frame comes of a visual that has stopped changing, or of one that went.</summary>
+    private static bool _settledPatch;
+
     /// <summary>Draws <paramref name="entries"/> over the whole canvas, the first of them at the back.</summary>
     public static void Draw(
         SKCanvas canvas, int width, int height, Color ground, List<DrawList.Entry> entries, IPainter painter)
@@ -62,7 +66,7 @@ internal static class Backdrop
         var calm = patched <= LargestShare * area;
         usable &= back <= settled;
         int front;
-        var asItIs = usable && patched <= PatchedOnScreen * area && settled - back < FewestKept;
+        var asItIs = usable && patched <= PatchedOnScreen * area && settled - back < FewestKept && !_settledPatch;
         if (asItIs)
         {
             front = back;
@@ -170,6 +174,7 @@ internal static class Backdrop
     private static (int Back, float Patched) FindPatches()
     {
         Patches.Clear();
+        _settledPatch = false;
         var back = 0;
         for (var i = 0; i < Now.Count; i++)
         {
@@ -191,6 +196,7 @@ internal static class Backdrop
 
             Add(seen.Reach);
             Add(known ? kept.Reach : default);
+            _settledPatch |= seen.Changed <= _frame - FramesToSettle;
         }
 
         foreach (var (visual, kept) in Kept)
@@ -198,6 +204,7 @@ internal static class Backdrop
             if (!Latest.ContainsKey(visual))
             {
                 Add(kept.Reach);
+                _settledPatch = true;
             }
         }
 

@@ -4,7 +4,7 @@ namespace Tavimo.Tests;
 
 public class BackdropTests
 {
-    private const int Frames = 12;
+    private const int Frames = 16;
     private const int ChangedFrom = 8;
 
     public static TheoryData<string> Changes =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Tavimo.Desktop;
 
 namespace Tavimo.Playtest;
@@ -8,6 +9,10 @@ public static class Bench
 {
     /// <summary>Every frame of these levels is drawn and timed; the rest of the campaign is hurried through.</summary>
     private const int DefaultTimedLevels = 4;
+
+    private const int FramesBetweenSwipePoints = 60;
+    private const int LoopSeconds = 30;
+    private const int ClearedFramesForLoops = 60;
 
     public static string Run(PlaytestOptions options)
     {
@@ -33,9 +38,16 @@ public static class Bench
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         figures.Add("home screen after start", sinceStart.TotalSeconds, "s", 3);
         MeasureStill(game, host, figures, "home screen");
+        MeasureLoop(game, host, figures, "home screen's breathing Play button");
 
+        player.PlayUntil(() => WordSearchSolver.IsReady);
+        game.WaitUntil(() => SorvikTutorial_Tavi.SorvikTutorialInstance.m_TutorialHand.ActiveInHierarchy);
+        MeasureLoop(game, host, figures, "word search's intro hand");
+
+        // Swiped at an unhurried player's pace, a second from letter to letter, so that every mode's swipe is timed
+        // over some hundreds of frames.
         var frames = new FrameTimes(host);
-        game.RunFrame = frames.RunFrame;
+        (game.RunFrame, game.FramesBetweenSwipePoints) = (frames.RunFrame, FramesBetweenSwipePoints);
         player.PlayUntil(() => AutoPlayer.Place.Level >= 3);
         var memoryAtLevel3 = Megabytes();
         player.PlayUntil(() => WordSearchSolver.IsReady);
@@ -44,6 +56,7 @@ public static class Bench
         game.RunFrame = frames.RunFrame;
         player.PlayUntil(() => AutoPlayer.Place.Level > (options.Count ?? DefaultTimedLevels) || AutoPlayer.IsGameOver);
         frames.Report(figures);
+        game.FramesBetweenSwipePoints = 1;
 
         game.RunFrame = () => WindowCampaign.Hurry(host);
         var lastLevel = LevelFileReaderScript.m_LevelFileReaderInstance.Table!.Levels.Count;
@@ -67,6 +80,43 @@ public static class Bench
         figures.Add($"still {screen}, allocated", allocated, "bytes", 0);
         figures.Add($"still {screen}, drawn", host.FramesDrawn - drawn, "frames", 0);
         figures.Add($"still {screen}, share of a core", share * 100, "%", 3);
+    }
+
+    /// <summary>
+    /// A screen whose only motion is a looping hint, left alone as a player might leave it: the median frame against
+    /// a cleared one, and the share of a core, both at the window's own pace.
+    /// </summary>
+    private static void MeasureLoop(GameRun game, DesktopHost host, Figures figures, string screen)
+    {
+        List<double> cleared = [];
+        for (var i = 0; i < ClearedFramesForLoops; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Show(static (canvas, _, _) => canvas.Clear(SKColors.Black));
+            cleared.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        List<double> drawn = [];
+        game.RunFrame = () =>
+        {
+            var before = host.FramesDrawn;
+            host.RunFrame();
+            if (host.FramesDrawn > before)
+            {
+                drawn.Add(host.LastFrameWork.TotalMilliseconds);
+            }
+        };
+        var (processor, time) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        game.Wait(LoopSeconds);
+        var share = (Environment.CpuUsage.TotalTime - processor) / time.Elapsed;
+        game.RunFrame = () => host.RunFrame();
+
+        var clearedMedian = FrameTimes.Percentile(cleared, 50);
+        var median = drawn.Count == 0 ? 0 : FrameTimes.Percentile(drawn, 50);
+        figures.Add(
+            $"{screen}, {drawn.Count} frames, against a cleared frame ({clearedMedian:0.0} ms)",
+            median / clearedMedian, "times", 2);
+        figures.Add($"{screen}, share of a core over {LoopSeconds} s", share * 100, "%", 15);
     }
 
     private static void MeasureHeadless(PlaytestOptions options, Figures figures)

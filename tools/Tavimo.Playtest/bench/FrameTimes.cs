@@ -39,12 +39,14 @@ public sealed class FrameTimes(DesktopHost host)
         foreach (var kind in _frames.Where(frame => frame.Kind is not ("" or Cleared)).GroupBy(frame => frame.Kind))
         {
             var median = Percentile(kind.Select(frame => frame.Milliseconds), 50);
-            figures.Add($"{kind.Key}, against a cleared frame ({cleared:0.0} ms)", median / cleared, "times", 4);
+            var target = kind.Key.StartsWith("swipe", StringComparison.Ordinal) ? 3 : 4;
+            figures.Add(
+                $"{kind.Key}, {kind.Count()} frames, against a cleared frame ({cleared:0.0} ms)", median / cleared, "times", target);
         }
 
         var played = _frames.Where(frame => frame.Kind != Cleared).Select(frame => frame.Milliseconds).ToList();
         figures.Add($"99th percentile of {played.Count} frames", Percentile(played, 99), "ms", 16.7);
-        figures.Add("longest frame", played.Max(), "ms", 50);
+        figures.Add("longest frame", played.Max(), "ms", 33);
         figures.Add("presses that did not show in their frame", _pressesNotShown, "", 0);
     }
 

@@ -92,13 +92,19 @@ public sealed class GameRun
     }
 
     /// <summary>Presses on the first point, moves to each of the others a frame apart, and releases.</summary>
+    /// <summary>How many frames a swipe takes from one of its points to the next, along a straight line.</summary>
+    public int FramesBetweenSwipePoints { get; set; } = 1;
+
     public void Swipe(params IReadOnlyList<Vector2> screenPoints)
     {
         Press(screenPoints[0]);
-        foreach (var point in screenPoints.Skip(1))
+        for (var i = 1; i < screenPoints.Count; i++)
         {
-            MoveTo(point);
-            Step();
+            for (var step = 1; step <= FramesBetweenSwipePoints; step++)
+            {
+                MoveTo(Vector2.Lerp(screenPoints[i - 1], screenPoints[i], step / (float)FramesBetweenSwipePoints));
+                Step();
+            }
         }
 
         Release();
