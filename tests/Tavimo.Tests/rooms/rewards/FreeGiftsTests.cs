@@ -46,10 +46,7 @@ public class FreeGiftsTests
     [Fact]
     public void VideoStepsPayOnlyWhenTheirVideoEndsAndThenOnce() => Fresh.Run(game =>
     {
-        var video = new Video();
-        TavimoServices.RewardedVideo = video;
-        OpenLadder(game);
-        Steps.ForEach(step => step.m_IsThisRewardDontNeedRewardingAdsToClaim = false);
+        var video = OpenLadderOfVideos(game);
         var coins = Coins;
         Collect(game, 0);
         Assert.Equal((coins, true), (Coins, game.Shows("Countdown")));
@@ -62,10 +59,7 @@ public class FreeGiftsTests
     [Fact]
     public void AVideoThatNeverEndsLeavesItsStepToBePressedAgain() => Fresh.Run(game =>
     {
-        var video = new Video();
-        TavimoServices.RewardedVideo = video;
-        OpenLadder(game);
-        Steps.ForEach(step => step.m_IsThisRewardDontNeedRewardingAdsToClaim = false);
+        var video = OpenLadderOfVideos(game);
         var coins = Coins;
         Collect(game, 0);
         var lost = video.Finish;
@@ -100,6 +94,16 @@ public class FreeGiftsTests
         game.Tap("GiftButton");
         game.Wait(0.5f);
         Assert.True(FreeCoinsPopUpScript.m_FreeCoinsPopUpActive);
+    }
+
+    /// <summary>The ladder, with every step asking for a video that only the test can end.</summary>
+    private static Video OpenLadderOfVideos(GameRun game)
+    {
+        var video = new Video();
+        TavimoServices.RewardedVideo = video;
+        OpenLadder(game);
+        Steps.ForEach(step => step.m_IsThisRewardDontNeedRewardingAdsToClaim = false);
+        return video;
     }
 
     private static void Collect(GameRun game, int step)
