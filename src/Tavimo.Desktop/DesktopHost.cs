@@ -114,8 +114,9 @@ public sealed class DesktopHost : IDisposable
 
         if ((Runtime.NeedsDrawing || _events.NeedsDrawing) && _window.CanBeSeen)
         {
+            var windowLost = _events.NeedsDrawing;
             _events.NeedsDrawing = false;
-            Log.Guard(_window, static window => window.Draw(Runtime.Draw));
+            Log.Guard((_window, windowLost), static frame => frame._window.DrawGame(DrawLive, frame.windowLost));
             FramesDrawn++;
         }
         else if (NativeHeap.IsTimeToTrim)
@@ -140,6 +141,9 @@ public sealed class DesktopHost : IDisposable
             part.Dispose();
         }
     }
+
+    private static IReadOnlyList<SKRectI> DrawLive(SKCanvas canvas, int width, int height, bool overLastFrame) =>
+        Runtime.Draw(canvas, width, height, overLastFrame, live: true);
 
     private static void OpenLink(Uri link)
     {

@@ -40,9 +40,15 @@ public static class Runtime
         }
     }
 
-    public static void Draw(SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Draws the screen; over the last frame if the canvas still shows it, where it changed. Tells which pixels were
+    /// drawn. <paramref name="live"/> is for a frame of a running window, which may show a stand-in for a moment.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> Draw(
+        SKCanvas canvas, int width, int height, bool overLastFrame = false, bool live = false)
     {
-        Renderer.DrawScreen(canvas, width, height);
+        var drawn = Renderer.DrawScreen(canvas, width, height, overLastFrame, live);
         _drawnVersion = Changes.LookVersion;
+        return drawn;
     }
 }

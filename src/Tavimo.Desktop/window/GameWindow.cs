@@ -4,6 +4,10 @@ using static SDL.SDL3;
 
 namespace Tavimo.Desktop;
 
+/// <summary>Paints a frame over a canvas of this size, which may still show the last frame; tells what it changed.
+/// </summary>
+public delegate IReadOnlyList<SKRectI> FramePainter(SKCanvas canvas, int width, int height, bool overLastFrame);
+
 /// <summary>The native window and the surface in it. TAVIMO_DRAWING=software keeps it off OpenGL.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -18,6 +22,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
 
+    /// <summary>Whether the surface's picture is the game's last frame.</summary>
+    private bool _showsGame;
+
+    private readonly SKRectI[] _whole = new SKRectI[1];
+
     /// <param name="size">The size wanted; by default upright and as tall as the desktop allows.</param>
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow((int Width, int Height)? size)
@@ -27,12 +36,20 @@ public sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-        IWindowSurface? gl = null;
+        GlSurface? gl = null;
         if (Environment.GetEnvironmentVariable("TAVIMO_DRAWING") != "software")
         {
             GlSurface.RequestFormat();
             _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             gl = _window is null ? null : GlSurface.TryCreate(_window);
+        }
+
+        // Our own drawing on the processor shows only what changed, which such a driver cannot.
+        if (gl is { DrawsWithTheProcessor: true })
+        {
+            Log.Info($"{gl.Name} draws with the processor; drawing without it");
+            gl.Dispose();
+            gl = null;
         }
 
         if (gl is null)
@@ -52,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartException($"The window could not be opened: {SDL_GetError()}");
         }
 
-        _surface = gl ?? new SoftwareSurface(_window);
+        _surface = (IWindowSurface?)gl ?? new SoftwareSurface(_window);
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
         SDL_ShowWindow(_window);
         Log.Info($"Window of {width}x{height} on {SDL_GetCurrentVideoDriver()}, drawn by {_surface.Name}");
@@ -74,14 +91,32 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool CanBeSeen => (SDL_GetWindowFlags(_window) & OutOfSight) == 0;
 
-    /// <summary>Shows one frame, painted by a callback that is given the canvas and its size in pixels.</summary>
+    /// <summary>
+    /// Paints a frame of the game and shows it. The painter is given the canvas, its size in pixels and whether it
+    /// still shows the game's last frame, and tells which pixels it changed.
+    /// </summary>
+    /// <param name="windowLost">The window lost its picture, which has to be shown whole.</param>
+    public void DrawGame(FramePainter paint, bool windowLost)
+    {
+        var (width, height) = PixelSize;
+        if (width > 0 && height > 0 && _surface.Begin(width, height) is { } canvas)
+        {
+            var overLastFrame = _showsGame && _surface.KeepsLastFrame && !windowLost;
+            var changed = paint(canvas, width, height, overLastFrame);
+            _surface.Present(overLastFrame ? changed : Whole(width, height));
+            _showsGame = true;
+        }
+    }
+
+    /// <summary>Shows a picture that is not the game's, painted whole by a callback given the canvas and its size.</summary>
     public void Draw(Action<SKCanvas, int, int> paint)
     {
         var (width, height) = PixelSize;
         if (width > 0 && height > 0 && _surface.Begin(width, height) is { } canvas)
         {
             paint(canvas, width, height);
-            _surface.Present();
+            _surface.Present(Whole(width, height));
+            _showsGame = false;
         }
     }
 
@@ -103,6 +138,12 @@ public sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private SKRectI[] Whole(int width, int height)
+    {
+        _whole[0] = new SKRectI(0, 0, width, height);
+        return _whole;
     }
 
     private static void ConnectToDisplay()

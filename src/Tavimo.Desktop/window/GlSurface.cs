@@ -15,6 +15,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const long TextureBudget = 16L * 1024 * 1024;
     private const uint GlRenderer = 0x1F01;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -27,11 +29,19 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gl = gl;
         _skia = skia;
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
+        var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        Name = $"OpenGL on {renderer}";
+        DrawsWithTheProcessor = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         SDL_GL_SetSwapInterval(1);
     }
 
     public string Name { get; }
+
+    /// <summary>
+    /// Whether the driver is itself a rasteriser on the processor. Every frame through it costs a whole screen to
+    /// clear and to hand over, so that a small thing that loops keeps the processor as busy as a swipe does.
+    /// </summary>
+    public bool DrawsWithTheProcessor { get; }
 
     /// <summary>Asks for the buffers that Skia needs. Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -62,6 +72,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
+    // After a swap, the back buffer may hold any picture.
+    public bool KeepsLastFrame => false;
+
     public SKCanvas? Begin(int width, int height)
     {
         if (_target is null || _target.Width != width || _target.Height != height)
@@ -75,7 +88,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);

@@ -10,6 +10,8 @@ namespace Tavimo.Engine;
 /// it was, because every visual there looks as it did and lies where it did. Once the patches grow, or hold visuals
 /// that have stopped changing, the image takes them in, so that a small thing that keeps moving in the middle of the
 /// order costs only its own patch. A frame in which much changes is drawn afresh.
+/// On a canvas that still shows the last frame, only the pixels that differ from it are drawn: the reach, then and
+/// now, of every visual that changed, moved in the order, came or went.
 /// </summary>
 internal static class Backdrop
 {
@@ -40,6 +42,10 @@ internal static class Backdrop
 
     private static readonly List<Visual> Gone = [];
     private static readonly List<SKRectI> Patches = [];
+
+    /// <summary>Where this frame differs from the last one drawn.</summary>
+    private static readonly List<SKRectI> Damage = [];
+    private static readonly List<SKRectI> WholeScreen = [default];
     private static readonly List<(Visual Visual, Seen Seen)> Now = [];
 
     /// <summary>For each entry, how much of the screen it changed since the last frame.</summary>
@@ -47,38 +53,97 @@ internal static class Backdrop
     private static SKSurface? _surface;
     private static SKImage? _image;
     private static (int Width, int Height, GRRecordingContext? Gpu, Color Ground) _keptFor;
+
+    /// <summary>What the last frame was drawn for; a frame for anything else is drawn whole.</summary>
+    private static (int Width, int Height, GRRecordingContext? Gpu, Color Ground)? _lastFrameFor;
     private static float _goneArea;
     private static long _frame;
 
     /// <summary>Whether a patch of this frame comes of a visual that has stopped changing, or of one that went.</summary>
     private static bool _settledPatch;
 
-    /// <summary>Draws <paramref name="entries"/> over the whole canvas, the first of them at the back.</summary>
-    public static void Draw(
-        SKCanvas canvas, int width, int height, Color ground, List<DrawList.Entry> entries, IPainter painter)
+    /// <summary>
+    /// Draws <paramref name="entries"/>, the first of them at the back, over the whole canvas or, when it still shows
+    /// the last frame (<paramref name="overLastFrame"/>), where they differ from it. Tells which pixels were drawn.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> Draw(
+        SKCanvas canvas,
+        int width,
+        int height,
+        Color ground,
+        List<DrawList.Entry> entries,
+        IPainter painter,
+        bool overLastFrame)
     {
         _frame++;
         var area = (float)width * height;
         See(entries, painter);
-        var settled = Settled();
-        var usable = _image is not null && _keptFor == (width, height, canvas.Context, ground) && Kept.Count > 0;
+        var drawnFor = (width, height, canvas.Context, ground);
+        WholeScreen[0] = new SKRectI(0, 0, width, height);
+        var drawn = WholeScreen;
+        if (overLastFrame && _lastFrameFor == drawnFor)
+        {
+            GrowToWholeShapes(Damage, Now.Count);
+            drawn = Damage;
+        }
+
+        var (front, patched) = Prepare(
+            canvas.Context, width, height, ground, entries, painter, area, whole: drawn == WholeScreen);
+
+        foreach (var rect in drawn)
+        {
+            Paint(canvas, rect == WholeScreen[0] ? null : rect, front, patched, entries, painter);
+        }
+
+        _lastFrameFor = drawnFor;
+        return drawn;
+    }
+
+    /// <summary>
+    /// Brings the image up to date if it is worth it. Tells how many entries at the back the image shows, and whether
+    /// they have to be painted again in the patches over it.
+    /// </summary>
+    private static (int Front, bool Patched) Prepare(
+        GRRecordingContext? gpu,
+        int width,
+        int height,
+        Color ground,
+        List<DrawList.Entry> entries,
+        IPainter painter,
+        float area,
+        bool whole)
+    {
+        var settled = Settled(whole);
+        var usable = _image is not null && _keptFor == (width, height, gpu, ground) && Kept.Count > 0;
         var (back, patched) = usable ? FindPatches() : (0, float.PositiveInfinity);
         var calm = patched <= LargestShare * area;
         usable &= back <= settled;
-        int front;
-        var asItIs = usable && patched <= PatchedOnScreen * area && settled - back < FewestKept && !_settledPatch;
-        if (asItIs)
+        if (usable && patched <= PatchedOnScreen * area && settled - back < FewestKept && !_settledPatch)
         {
-            front = back;
+            return (back, true);
         }
-        else if (settled >= FewestKept && ((usable && calm) || Churn(settled) <= LargestShare * area))
+
+        if (settled >= FewestKept && ((usable && calm) || Churn(settled) <= LargestShare * area))
         {
-            var whole = !(usable && calm);
-            front = Keep(canvas.Context, width, height, ground, whole, whole ? 0 : back, settled, entries, painter);
+            var afresh = !(usable && calm);
+            return (Keep(gpu, width, height, ground, afresh, afresh ? 0 : back, settled, entries, painter), false);
         }
-        else
+
+        return (0, false);
+    }
+
+    /// <summary>
+    /// Paints the frame, or only what lies within <paramref name="within"/>: the image, the patches over it if need be,
+    /// and the entries in front of it; or, with no image, every entry. Like a patch, the rectangle is the last clip
+    /// that an entry is drawn in, and a visual that a clip would not cut cleanly lies wholly within it.
+    /// </summary>
+    private static void Paint(
+        SKCanvas canvas, SKRectI? within, int front, bool patched, List<DrawList.Entry> entries, IPainter painter)
+    {
+        canvas.Save();
+        if (within is { } clip)
         {
-            front = 0;
+            canvas.ClipRect(clip);
         }
 
         if (front == 0)
@@ -87,19 +152,27 @@ internal static class Backdrop
         }
         else
         {
-            canvas.Save();
             canvas.ResetMatrix();
             canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, Copy);
-            canvas.Restore();
-            if (asItIs)
-            {
-                DrawPatches(canvas, back, entries, painter, keeping: false);
-            }
+        }
+
+        canvas.Restore();
+        if (patched)
+        {
+            DrawPatches(canvas, within, front, entries, painter, keeping: false);
         }
 
         for (var i = front; i < entries.Count; i++)
         {
-            painter.Draw(canvas, entries[i], null);
+            var seen = Now[i].Seen;
+            if (within is not { } rect)
+            {
+                DrawNoting(canvas, entries[i], null, painter, keeping: false);
+            }
+            else if (seen.Reach.IntersectsWith(rect))
+            {
+                DrawNoting(canvas, entries[i], seen.Cut ? rect : null, painter, keeping: false);
+            }
         }
     }
 
@@ -108,7 +181,7 @@ internal static class Backdrop
     {
         _image?.Dispose();
         _surface?.Dispose();
-        (_image, _surface, _keptFor) = (null, null, default);
+        (_image, _surface, _keptFor, _lastFrameFor) = (null, null, default, null);
         Kept.Clear();
         Latest.Clear();
     }
@@ -121,16 +194,32 @@ internal static class Backdrop
     {
         Now.Clear();
         Changed.Clear();
+        Damage.Clear();
         _goneArea = 0;
+        var lastOrder = -1;
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
             var look = painter.LookOf(entry);
             var known = Latest.TryGetValue(entry.Visual, out var last);
-            var same = known && look is not null && last.Look == look;
+            var same = known && look is not null && last.Look == look && !last.StoodIn;
             var reach = same ? last.Reach : painter.ReachOf(entry);
             same &= last.Reach == reach;
             Changed.Add(same ? 0 : Area(reach) + (known ? Area(last.Reach) : 0));
+            if (!same)
+            {
+                Add(Damage, reach);
+                Add(Damage, known ? last.Reach : default);
+            }
+            else if (last.Order < lastOrder)
+            {
+                // It now lies over or under something else than it did.
+                Add(Damage, reach);
+            }
+            else
+            {
+                lastOrder = last.Order;
+            }
 
             var seen = new Seen(look, reach, i, same ? last.Changed : _frame, painter.CutsCleanly(entry));
             Latest[entry.Visual] = seen;
@@ -143,6 +232,7 @@ internal static class Backdrop
             {
                 Gone.Add(visual);
                 _goneArea += Area(seen.Reach);
+                Add(Damage, seen.Reach);
             }
         }
 
@@ -194,8 +284,8 @@ internal static class Backdrop
                 continue;
             }
 
-            Add(seen.Reach);
-            Add(known ? kept.Reach : default);
+            Add(Patches, seen.Reach);
+            Add(Patches, known ? kept.Reach : default);
             _settledPatch |= seen.Changed <= _frame - FramesToSettle;
         }
 
@@ -203,24 +293,12 @@ internal static class Backdrop
         {
             if (!Latest.ContainsKey(visual))
             {
-                Add(kept.Reach);
+                Add(Patches, kept.Reach);
                 _settledPatch = true;
             }
         }
 
-        // A visual that a clip would not cut cleanly is drawn whole, so its patch grows to hold all of it.
-        for (var grown = true; grown;)
-        {
-            grown = false;
-            for (var i = 0; i < back; i++)
-            {
-                if (!Now[i].Seen.Cut && Spills(Now[i].Seen.Reach))
-                {
-                    Add(Now[i].Seen.Reach);
-                    grown = true;
-                }
-            }
-        }
+        GrowToWholeShapes(Patches, back);
 
         var area = 0f;
         foreach (var patch in Patches)
@@ -231,17 +309,32 @@ internal static class Backdrop
         return (back, area);
     }
 
-    /// <summary>How many entries come before the run at the front whose visuals are still changing.</summary>
-    private static int Settled()
+    /// <summary>
+    /// How many entries the image should hold. For a whole frame, all that come before the run at the front whose
+    /// visuals are still changing, so that the patches over the image take care of a change in the middle. For a
+    /// frame drawn where it changed, only those before the first visual that is still changing: drawing what lies
+    /// over it within those few pixels costs less than painting the back there again.
+    /// </summary>
+    private static int Settled(bool whole)
     {
-        var settled = Now.Count;
-        while (settled > 0 && Now[settled - 1].Seen.Changed > _frame - FramesToSettle)
+        var settled = 0;
+        if (whole)
         {
-            settled--;
+            for (settled = Now.Count; settled > 0 && IsChanging(settled - 1); settled--)
+            {
+            }
+        }
+        else
+        {
+            for (; settled < Now.Count && !IsChanging(settled); settled++)
+            {
+            }
         }
 
         return settled;
     }
+
+    private static bool IsChanging(int entry) => Now[entry].Seen.Changed > _frame - FramesToSettle;
 
     /// <summary>
     /// Makes the image show the first <paramref name="count"/> entries: painted whole, or in the patches of the
@@ -289,7 +382,7 @@ internal static class Backdrop
         }
         else
         {
-            DrawPatches(canvas, back, entries, painter, keeping: true);
+            DrawPatches(canvas, null, back, entries, painter, keeping: true);
         }
 
         for (var i = whole ? 0 : back; i < count; i++)
@@ -302,11 +395,18 @@ internal static class Backdrop
         return count;
     }
 
+    /// <summary>Paints the patches, or their parts within <paramref name="within"/>, over the first entries.</summary>
     private static void DrawPatches(
-        SKCanvas canvas, int back, List<DrawList.Entry> entries, IPainter painter, bool keeping)
+        SKCanvas canvas, SKRectI? within, int back, List<DrawList.Entry> entries, IPainter painter, bool keeping)
     {
-        foreach (var patch in Patches)
+        foreach (var whole in Patches)
         {
+            var patch = within is { } rect ? SKRectI.Intersect(whole, rect) : whole;
+            if (patch.IsEmpty)
+            {
+                continue;
+            }
+
             canvas.Save();
             canvas.ClipRect(patch);
             painter.Begin(canvas);
@@ -321,43 +421,69 @@ internal static class Backdrop
         }
     }
 
-    /// <summary>Draws an entry, and has the image take it again if a raster only stood in for its own.</summary>
+    /// <summary>
+    /// Draws an entry, and has the next frame and the image draw it again if a raster only stood in for its own.
+    /// </summary>
     private static void DrawNoting(
         SKCanvas canvas, DrawList.Entry entry, SKRectI? patch, IPainter painter, bool keeping)
     {
         var standIns = RasterCache.StandInsShown;
         painter.Draw(canvas, entry, patch);
-        if (keeping && RasterCache.StandInsShown != standIns)
+        if (RasterCache.StandInsShown != standIns)
         {
-            CollectionsMarshal.GetValueRefOrNullRef(Kept, entry.Visual).StoodIn = true;
+            CollectionsMarshal.GetValueRefOrNullRef(Latest, entry.Visual).StoodIn = true;
+            if (keeping)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(Kept, entry.Visual).StoodIn = true;
+            }
         }
     }
 
     /// <summary>Adds a patch, joined with those it overlaps, so that no pixel is painted twice.</summary>
-    private static void Add(SKRectI patch)
+    private static void Add(List<SKRectI> patches, SKRectI patch)
     {
         if (patch.IsEmpty)
         {
             return;
         }
 
-        for (var i = Patches.Count - 1; i >= 0; i--)
+        for (var i = patches.Count - 1; i >= 0; i--)
         {
-            if (Patches[i].IntersectsWith(patch) || Patches.Count >= MostPatches)
+            if (patches[i].IntersectsWith(patch) || patches.Count >= MostPatches)
             {
-                patch = SKRectI.Union(patch, Patches[i]);
-                Patches.RemoveAt(i);
-                i = Patches.Count;
+                patch = SKRectI.Union(patch, patches[i]);
+                patches.RemoveAt(i);
+                i = patches.Count;
             }
         }
 
-        Patches.Add(patch);
+        patches.Add(patch);
+    }
+
+    /// <summary>
+    /// A visual among the first <paramref name="count"/> that a clip would not cut cleanly is drawn whole, so the
+    /// patches that it reaches into grow to hold all of it.
+    /// </summary>
+    private static void GrowToWholeShapes(List<SKRectI> patches, int count)
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            for (var i = 0; i < count; i++)
+            {
+                if (!Now[i].Seen.Cut && Spills(patches, Now[i].Seen.Reach))
+                {
+                    Add(patches, Now[i].Seen.Reach);
+                    grown = true;
+                }
+            }
+        }
     }
 
     /// <summary>Whether something reaches into a patch and beyond it.</summary>
-    private static bool Spills(SKRectI reach)
+    private static bool Spills(List<SKRectI> patches, SKRectI reach)
     {
-        foreach (var patch in Patches)
+        foreach (var patch in patches)
         {
             if (patch.IntersectsWith(reach) && !patch.Contains(reach))
             {

@@ -29,7 +29,8 @@ internal static class RasterCache
     public static long StandInsShown { get; private set; }
     private static int _paintedAway;
 
-    public static SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu)
+    /// <param name="live">For a frame of a running window, which may show a stand-in while the raster is painted.</param>
+    public static SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu, bool live)
     {
         if (!Rasters.TryGetValue(sprite, out var rasters))
         {
@@ -46,10 +47,10 @@ internal static class RasterCache
             }
         }
 
-        // On the card, a sprite that grows or shrinks would stall its frame each time it is painted again, for as
+        // In a window, a sprite that grows or shrinks would stall its frame each time it is painted again, for as
         // long as a full screen takes at the end of a burst of rays; meanwhile the nearest size stands in for a frame
-        // or two. In memory, where pictures are taken, it is painted at once, so that each picture comes out the same.
-        if (best is null && gpu is not null && Closest(rasters, needed, gpu) is { } standIn)
+        // or two. Where pictures are taken, it is painted at once, so that each picture comes out the same.
+        if (best is null && live && Closest(rasters, needed, gpu) is { } standIn)
         {
             best = Adopt(sprite, rasters, needed, gpu);
             if (best is null)
@@ -114,7 +115,7 @@ internal static class RasterCache
     }
 
     /// <summary>The raster painted away from the frames, once ready, if it serves; else starts painting one.</summary>
-    private static Raster? Adopt(Sprite sprite, List<Raster> rasters, Vector2 needed, GRContext gpu)
+    private static Raster? Adopt(Sprite sprite, List<Raster> rasters, Vector2 needed, GRContext? gpu)
     {
         if (!Painting.TryGetValue(sprite, out var painting))
         {

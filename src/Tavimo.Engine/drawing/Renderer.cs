@@ -15,12 +15,20 @@ public static class Renderer
     /// </summary>
     public static bool CapturesInLinearLight { get; set; }
 
+
     /// <summary>Letters up to so many pixels tall are drawn from small pictures; larger ones as shapes.</summary>
     private const float LargestCutLetters = 128;
     private static Box _lastArea;
 
-    /// <summary>Draws the logical screen as large as it fits into a surface of this size.</summary>
-    public static void DrawScreen(SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Draws the logical screen as large as it fits into a surface of this size: all of it, or, on a canvas that
+    /// still shows the last frame drawn here (<paramref name="overLastFrame"/>), only what changed since. Tells which
+    /// pixels were drawn.
+    /// </summary>
+    /// <param name="live">A frame of a running window, which may show a sprite at the nearest size it has for a frame
+    /// or two, while it is painted at its new size away from the frames.</param>
+    public static IReadOnlyList<SKRectI> DrawScreen(
+        SKCanvas canvas, int width, int height, bool overLastFrame = false, bool live = false)
     {
         var area = Screen.AreaIn(width, height);
         if (area != _lastArea)
@@ -35,12 +43,15 @@ public static class Renderer
             * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y);
         Painter.Frame = new Frame(
             area, new Vector2(width, height), camera.Background, camera.LayerMask,
-            camera.WorldToScreenMatrix * screenToDevice, screenToDevice, canvas.Context as GRContext);
+            camera.WorldToScreenMatrix * screenToDevice, screenToDevice, canvas.Context as GRContext,
+            live || canvas.Context is not null);
 
         var saved = canvas.Save();
-        Backdrop.Draw(canvas, width, height, camera.Background, DrawList.Entries, Painter);
+        var drawn = Backdrop.Draw(
+            canvas, width, height, camera.Background, DrawList.Entries, Painter, overLastFrame);
         canvas.RestoreToCount(saved);
         RasterCache.EndDraw();
+        return drawn;
     }
 
     /// <summary>Lets go of what is kept from earlier frames, as before the surface they were drawn for goes.</summary>
@@ -65,7 +76,7 @@ public static class Renderer
         var entries = DrawList.Entries;
         var frame = new Frame(
             default, default, background, camera.LayerMask,
-            worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null, null);
+            worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null, null, Live: false);
         DrawAll(canvas, entries, frame);
         return bitmap;
     }
@@ -137,7 +148,7 @@ public static class Renderer
 
             if (Enter(canvas, visual.GameObject, toDevice) is { X: > 0, Y: > 0 } pixelsPerUnit)
             {
-                visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit, frame.Gpu));
+                visual.Draw(new DrawContext(canvas, tint, pixelsPerUnit, frame.Gpu, frame.Live));
             }
         }
         finally
@@ -261,7 +272,8 @@ public static class Renderer
         int LayerMask,
         Matrix3x2 WorldToDevice,
         Matrix3x2? OverlayToDevice,
-        GRContext? Gpu)
+        GRContext? Gpu,
+        bool Live)
     {
         public Matrix3x2? SpaceOf(in DrawList.Entry entry) => entry.Place.Overlay ? OverlayToDevice : WorldToDevice;
     }

@@ -26,7 +26,7 @@ public static class SpritePainter
             return;
         }
 
-        var image = RasterCache.Get(sprite, area.Size * context.PixelsPerUnit, context.Gpu);
+        var image = RasterCache.Get(sprite, area.Size * context.PixelsPerUnit, context.Gpu, context.Live);
         context.Canvas.DrawImage(image, area.ToSkia(), Smooth, Tinted(context.Tint));
     }
 
@@ -42,7 +42,7 @@ public static class SpritePainter
         // In an area too small for the rim, the whole rim shrinks, so that round corners stay round.
         var room = area.Size / sprite.Border.Total;
         var natural = sprite.Size * Math.Min(unitsPerPixel, Math.Min(room.X, room.Y));
-        var image = RasterCache.Get(sprite, natural * context.PixelsPerUnit, context.Gpu);
+        var image = RasterCache.Get(sprite, natural * context.PixelsPerUnit, context.Gpu, context.Live);
         var pixels = new Vector2(image.Width, image.Height);
         var (scale, border) = (pixels / sprite.Size, sprite.Border);
         var middle = new SKRectI(

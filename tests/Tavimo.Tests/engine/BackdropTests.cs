@@ -7,20 +7,37 @@ public class BackdropTests
     private const int Frames = 16;
     private const int ChangedFrom = 8;
 
-    public static TheoryData<string> Changes =>
+    private static readonly string[] ChangeNames =
     [
         "nothing", "a colour", "a place", "a size", "a text", "a rectangle", "a mask", "an object switched off",
         "a new object", "a swap in depth", "the ground", "a line over the edge of the mask", "a row of colours",
         "the pointer at rest",
     ];
 
+    /// <summary>Each change, on a new canvas in every frame and on one canvas that keeps the last frame.</summary>
+    public static TheoryData<string, bool> Changes
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var change in ChangeNames)
+            {
+                cases.Add(change, false);
+                cases.Add(change, true);
+            }
+
+            return cases;
+        }
+    }
+
     // The back stays still for long enough to be kept as one image; then something in it changes. Meanwhile a sprite
     // in the middle of the order moves in every frame, over a picture, a line, a turned square and letters whose
     // edges its patches cut, and a pointer of four dots at the very front moves too. Each frame must match the same
-    // screen drawn afresh.
+    // screen drawn afresh. Over the last frame, only the pixels that changed are drawn, which must come to far less
+    // than the screen when little moves.
     [Theory]
     [MemberData(nameof(Changes))]
-    public void EveryFrameMatchesTheSameScreenDrawnAfresh(string change) => Fresh.RunEmpty(game =>
+    public void EveryFrameMatchesTheSameScreenDrawnAfresh(string change, bool overLastFrame) => Fresh.RunEmpty(game =>
     {
         Stage.Add(new GameObject("Camera").With(new Camera()));
         var back = Enumerable.Range(0, 5).Select(i => Stage.Add(new GameObject($"Back {i}").At(i - 2, 1))
@@ -74,24 +91,44 @@ public class BackdropTests
         }
 
         GameObject? added = null;
+        using var screen = new SKBitmap((int)(Screen.Width / 2), (int)(Screen.Height / 2));
+        using var onScreen = new SKCanvas(screen);
+        var largestDrawn = 0f;
 
-        var drawn = Enumerable.Range(0, Frames).Select(frame => Picture(frame)).ToList();
+        var drawn = Enumerable.Range(0, Frames).Select(frame => Picture(frame, overLastFrame)).ToList();
+        if (overLastFrame && change is "nothing" or "the pointer at rest" or "a colour")
+        {
+            Assert.InRange(largestDrawn, 0.001f, 0.25f);
+        }
+
         for (var frame = 0; frame < Frames; frame++)
         {
             Renderer.Forget();
-            using var fresh = Picture(frame);
+            using var fresh = Picture(frame, over: false);
             Assert.True(fresh.GetPixelSpan().SequenceEqual(drawn[frame].GetPixelSpan()), $"Frame {frame} differs.");
             drawn[frame].Dispose();
         }
 
-        SKBitmap Picture(int frame)
+        SKBitmap Picture(int frame, bool over)
         {
             mover.GameObject.LocalPosition = new Vector3(frame * 0.1f, -4, 0);
             var moved = change == "the pointer at rest" ? Math.Min(frame, ChangedFrom) : frame;
             pointer.LocalPosition = new Vector3((moved * 0.2f) - 1.5f, -3.9f, 0);
             Change(frame >= ChangedFrom);
             game.Step();
-            return game.Draw();
+            if (!over)
+            {
+                return game.Draw();
+            }
+
+            var changed = Runtime.Draw(onScreen, screen.Width, screen.Height, overLastFrame: frame > 0);
+            if (frame > 0)
+            {
+                largestDrawn = Math.Max(largestDrawn, changed.Sum(rect => (float)rect.Width * rect.Height)
+                    / (screen.Width * screen.Height));
+            }
+
+            return screen.Copy();
         }
 
         void Change(bool changed)

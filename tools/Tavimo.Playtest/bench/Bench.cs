@@ -13,11 +13,14 @@ public static class Bench
     private const int FramesBetweenSwipePoints = 60;
     private const int LoopSeconds = 30;
     private const int ClearedFramesForLoops = 60;
+    private static readonly (int Width, int Height) WindowSize = (540, 960);
 
     public static string Run(PlaytestOptions options)
     {
         var figures = new Figures();
         MeasureWindow(options, figures);
+        var (width, height) = options.Launch.Size ?? WindowSize;
+        LoopScreens.Measure(options, figures, width, height);
         MeasureHeadless(options, figures);
         return figures.Report();
     }
@@ -28,7 +31,7 @@ public static class Bench
         using var host = new DesktopHost(options.Launch with
         {
             DataFolder = install.DataFolder,
-            Size = options.Launch.Size ?? (540, 960),
+            Size = options.Launch.Size ?? WindowSize,
         });
         var game = GameRun.Join();
         var player = new AutoPlayer(game);
@@ -37,7 +40,6 @@ public static class Bench
         game.WaitForScene(TavimoVariables.HomeSceneName);
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         figures.Add("home screen after start", sinceStart.TotalSeconds, "s", 3);
-        MeasureStill(game, host, figures, "home screen");
         MeasureLoop(game, host, figures, "home screen's breathing Play button");
 
         player.PlayUntil(() => WordSearchSolver.IsReady);
@@ -86,7 +88,7 @@ public static class Bench
     /// A screen whose only motion is a looping hint, left alone as a player might leave it: the median frame against
     /// a cleared one, and the share of a core, both at the window's own pace.
     /// </summary>
-    private static void MeasureLoop(GameRun game, DesktopHost host, Figures figures, string screen)
+    internal static void MeasureLoop(GameRun game, DesktopHost host, Figures figures, string screen)
     {
         List<double> cleared = [];
         for (var i = 0; i < ClearedFramesForLoops; i++)

@@ -1,3 +1,5 @@
+using Tavimo.Desktop;
+
 namespace Tavimo.Playtest;
 
 /// <summary>
@@ -36,6 +38,13 @@ public sealed class Install(params string[] settings) : IDisposable
 
     /// <summary>The same without the first scene, for trying components by themselves or preparing a save.</summary>
     public void RunEmpty(Action<GameRun> script) => Launch(script, emptyStage: true);
+
+    /// <summary>
+    /// Starts the game afresh in the real window, of this size in pixels, and hands it to the script with its host.
+    /// The window's clock is the machine's.
+    /// </summary>
+    public void RunInWindow(Action<GameRun, DesktopHost> script, int width, int height) =>
+        FreshProgram.Run(script, WindowRun.Play, DataFolder, Settings, width, height);
 
     public void Dispose()
     {
