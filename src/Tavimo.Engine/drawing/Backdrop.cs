@@ -80,15 +80,15 @@ internal static class Backdrop
         See(entries, painter);
         var drawnFor = (width, height, canvas.Context, ground);
         WholeScreen[0] = new SKRectI(0, 0, width, height);
+        var damaged = overLastFrame && _lastFrameFor == drawnFor;
+        var (front, patched) = Prepare(canvas.Context, width, height, ground, entries, painter, area, !damaged);
         var drawn = WholeScreen;
-        if (overLastFrame && _lastFrameFor == drawnFor)
+        if (damaged)
         {
-            GrowToWholeShapes(Damage, Now.Count);
+            // What the image shows is copied, not drawn, unless patches over it are.
+            GrowToWholeShapes(Damage, patched ? 0 : front, Now.Count);
             drawn = Damage;
         }
-
-        var (front, patched) = Prepare(
-            canvas.Context, width, height, ground, entries, painter, area, whole: drawn == WholeScreen);
 
         foreach (var rect in drawn)
         {
@@ -120,7 +120,7 @@ internal static class Backdrop
         usable &= back <= settled;
         if (usable && patched <= PatchedOnScreen * area && settled - back < FewestKept && !_settledPatch)
         {
-            return (back, true);
+            return (back, Patches.Count > 0);
         }
 
         if (settled >= FewestKept && ((usable && calm) || Churn(settled) <= LargestShare * area))
@@ -221,7 +221,7 @@ internal static class Backdrop
                 lastOrder = last.Order;
             }
 
-            var seen = new Seen(look, reach, i, same ? last.Changed : _frame, painter.CutsCleanly(entry));
+            var seen = new Seen(look, reach, i, same ? last.Changed : _frame, same ? last.Cut : painter.CutsCleanly(entry));
             Latest[entry.Visual] = seen;
             Now.Add((entry.Visual, seen));
         }
@@ -298,7 +298,7 @@ internal static class Backdrop
             }
         }
 
-        GrowToWholeShapes(Patches, back);
+        GrowToWholeShapes(Patches, 0, back);
 
         var area = 0f;
         foreach (var patch in Patches)
@@ -461,15 +461,15 @@ internal static class Backdrop
     }
 
     /// <summary>
-    /// A visual among the first <paramref name="count"/> that a clip would not cut cleanly is drawn whole, so the
-    /// patches that it reaches into grow to hold all of it.
+    /// A visual from <paramref name="first"/> up to <paramref name="end"/> that a clip would not cut cleanly is drawn
+    /// whole, so the patches that it reaches into grow to hold all of it.
     /// </summary>
-    private static void GrowToWholeShapes(List<SKRectI> patches, int count)
+    private static void GrowToWholeShapes(List<SKRectI> patches, int first, int end)
     {
         for (var grown = true; grown;)
         {
             grown = false;
-            for (var i = 0; i < count; i++)
+            for (var i = first; i < end; i++)
             {
                 if (!Now[i].Seen.Cut && Spills(patches, Now[i].Seen.Reach))
                 {
@@ -523,10 +523,13 @@ internal static class Backdrop
 
     /// <summary>All that decides what an entry paints.</summary>
     internal readonly record struct Look(
-        Visual Visual, long Stamp, Matrix3x2 ToDevice, Color Tint, Box Rect, Clip Clip);
+        Visual Visual, long Stamp, Matrix3x2 ToDevice, Color Tint, Box Rect, Clip? Clip);
 
-    /// <summary>The mask that an entry is drawn within, if any, and where it lies.</summary>
-    internal readonly record struct Clip(Mask? Mask, Matrix3x2 ToDevice, Box Rect);
+    /// <summary>
+    /// A mask that an entry is drawn within and where it lies, then the masks around it. One that has not changed is
+    /// the same object from frame to frame, so that looks compare quickly.
+    /// </summary>
+    internal sealed record Clip(Mask Mask, Matrix3x2 ToDevice, Box Rect, Clip? Outer);
 
     /// <summary>
     /// How a visual was drawn: its look (null when that is not known), the pixels it reached, its place in the

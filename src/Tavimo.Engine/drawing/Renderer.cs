@@ -9,6 +9,9 @@ public static class Renderer
     private static readonly Color Letterbox = Color.Hex("#1d3557");
     private static readonly ScreenPainter Painter = new();
 
+    /// <summary>The clip of each mask in this frame and in the last one.</summary>
+    private static Dictionary<Mask, Backdrop.Clip> Clips = [], LastClips = [];
+
     /// <summary>
     /// Whether captures blend their colours in linear light. The screen always blends them as they are encoded, in
     /// gamma space, and so do captures unless this is set.
@@ -46,6 +49,8 @@ public static class Renderer
             camera.WorldToScreenMatrix * screenToDevice, screenToDevice, canvas.Context as GRContext,
             live || canvas.Context is not null);
 
+        (Clips, LastClips) = (LastClips, Clips);
+        Clips.Clear();
         var saved = canvas.Save();
         var drawn = Backdrop.Draw(
             canvas, width, height, camera.Background, DrawList.Entries, Painter, overLastFrame);
@@ -165,26 +170,37 @@ public static class Renderer
         return shown ? visual.Color.WithAlpha(visual.Alpha * entry.Alpha) : default;
     }
 
-    /// <summary>
-    /// Null for a visual whose picture may depend on more than its own state, place and mask, or that lies within
-    /// more than one mask.
-    /// </summary>
+    /// <summary>Null for a visual whose picture may depend on more than its own state, place and masks.</summary>
     private static Backdrop.Look? LookOf(DrawList.Entry entry, in Frame frame)
     {
-        var (visual, mask) = (entry.Visual, entry.Mask);
-        if (mask?.Outer is not null || visual is not (SpriteView or Image or UiText or WorldText or LineView)
-            || frame.SpaceOf(entry) is not { } toDevice)
+        var visual = entry.Visual;
+        if (!visual.PaintsOnlyItself() || frame.SpaceOf(entry) is not { } toDevice)
         {
             return null;
         }
 
         var node = visual.GameObject;
-        var clip = mask is null
-            ? default
-            : new Backdrop.Clip(mask, FlipY * mask.GameObject.LocalToWorld * toDevice, mask.GameObject.Rect.Bounds);
         return new Backdrop.Look(
             visual, visual.LookStamp, FlipY * node.LocalToWorld * toDevice, TintOf(entry, frame),
-            node.HasRect ? node.Rect.Bounds : default, clip);
+            node.HasRect ? node.Rect.Bounds : default, entry.Mask is { } mask ? ClipOf(mask, toDevice) : null);
+    }
+
+    /// <summary>Where a mask and those around it lie: the clip of the last frame if none of them has moved.</summary>
+    private static Backdrop.Clip ClipOf(Mask mask, Matrix3x2 toDevice)
+    {
+        if (Clips.TryGetValue(mask, out var clip))
+        {
+            return clip;
+        }
+
+        var outer = mask.Outer is { } around ? ClipOf(around, toDevice) : null;
+        var (place, rect) = (FlipY * mask.GameObject.LocalToWorld * toDevice, mask.GameObject.Rect.Bounds);
+        clip = LastClips.TryGetValue(mask, out var last)
+            && last.ToDevice == place && last.Rect == rect && ReferenceEquals(last.Outer, outer)
+                ? last
+                : new Backdrop.Clip(mask, place, rect, outer);
+        Clips[mask] = clip;
+        return clip;
     }
 
     /// <summary>Sets the canvas to an object's own units, and tells how many pixels one of them covers.</summary>

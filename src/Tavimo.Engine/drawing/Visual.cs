@@ -25,6 +25,14 @@ public abstract class Visual : Component
 
     public Box Bounds => LocalBounds.Transformed(GameObject.LocalToWorld);
 
+    /// <summary>
+    /// Asked just before each frame is drawn: whether what it paints follows from its own state, place, tint and masks
+    /// alone, so that a frame need not paint it again while those stay as they were. A visual that paints what other
+    /// objects decide either checks them here and redraws when they have changed, or says no and is painted afresh in
+    /// every frame that is drawn.
+    /// </summary>
+    protected internal virtual bool PaintsOnlyItself() => true;
+
     /// <summary>The canvas is restored afterwards, so clips and transforms need no undoing.</summary>
     protected internal abstract void Draw(in DrawContext context);
 }

@@ -11,7 +11,7 @@ public class BackdropTests
     [
         "nothing", "a colour", "a place", "a size", "a text", "a rectangle", "a mask", "an object switched off",
         "a new object", "a swap in depth", "the ground", "a line over the edge of the mask", "a row of colours",
-        "the pointer at rest",
+        "the pointer at rest", "what a visual follows",
     ];
 
     /// <summary>Each change, on a new canvas in every frame and on one canvas that keeps the last frame.</summary>
@@ -90,6 +90,9 @@ public class BackdropTests
             }));
         }
 
+        // A mark drawn where another object lies, which moves.
+        var followed = Stage.Add(new GameObject("Followed").At(1.5f, -2));
+        Stage.Add(new GameObject("Follower")).Add(new Follower { Target = followed, SortingOrder = 3 });
         GameObject? added = null;
         using var screen = new SKBitmap((int)(Screen.Width / 2), (int)(Screen.Height / 2));
         using var onScreen = new SKCanvas(screen);
@@ -175,10 +178,36 @@ public class BackdropTests
                 case "a row of colours":
                     Array.ForEach(back, sprite => sprite.Color = changed ? new Color(1, 0.5f, 0) : Color.White);
                     break;
+                case "what a visual follows":
+                    followed.LocalPosition = new Vector3(changed ? -1.5f : 1.5f, -2, 0);
+                    break;
                 case "a line over the edge of the mask":
                     line.SetPoints(new Vector2(0, -4.5f), changed ? new Vector2(0, 2.2f) : new Vector2(0.8f, -3.3f));
                     break;
             }
         }
     });
+
+    /// <summary>Paints a square where its target lies, and checks before each frame whether that has moved.</summary>
+    private sealed class Follower : Visual
+    {
+        private Vector3 _drawnAt;
+
+        public required GameObject Target { get; init; }
+
+        public override Box LocalBounds => Box.Around(Vector2.Zero, new Vector2(10));
+
+        protected override bool PaintsOnlyItself()
+        {
+            SetVisible(ref _drawnAt, Target.Position);
+            return true;
+        }
+
+        protected override void Draw(in DrawContext context)
+        {
+            using var paint = new SKPaint { Color = SKColors.Magenta };
+            var at = GameObject.ToLocal(Target.Position.XY());
+            context.Canvas.DrawRect(at.X - 0.3f, -at.Y - 0.3f, 0.6f, 0.6f, paint);
+        }
+    }
 }

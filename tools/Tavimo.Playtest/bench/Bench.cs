@@ -10,6 +10,11 @@ public static class Bench
     /// <summary>Every frame of these levels is drawn and timed; the rest of the campaign is hurried through.</summary>
     private const int DefaultTimedLevels = 4;
 
+    /// <summary>The timed levels go on until every mode's swipe has been timed over so many frames, or this level.
+    /// </summary>
+    private const int FewestSwipeFrames = 300;
+    private const int LastTimedLevel = 12;
+
     private const int FramesBetweenSwipePoints = 60;
     private const int LoopSeconds = 30;
     private const int ClearedFramesForLoops = 60;
@@ -56,7 +61,9 @@ public static class Bench
         game.RunFrame = () => host.RunFrame();
         MeasureStill(game, host, figures, "puzzle");
         game.RunFrame = frames.RunFrame;
-        player.PlayUntil(() => AutoPlayer.Place.Level > (options.Count ?? DefaultTimedLevels) || AutoPlayer.IsGameOver);
+        player.PlayUntil(() =>
+            (AutoPlayer.Place.Level > (options.Count ?? DefaultTimedLevels) && frames.FewestSwipeFrames >= FewestSwipeFrames)
+            || AutoPlayer.Place.Level > LastTimedLevel || AutoPlayer.IsGameOver);
         frames.Report(figures);
         game.FramesBetweenSwipePoints = 1;
 

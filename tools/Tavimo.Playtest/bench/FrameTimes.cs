@@ -8,21 +8,34 @@ namespace Tavimo.Playtest;
 public sealed class FrameTimes(DesktopHost host)
 {
     private const string Cleared = "cleared";
+    private const string Swipe = "swipe";
     private const int FramesBetweenCleared = 40;
 
     private readonly List<(double Milliseconds, string Kind)> _frames = [];
+    private readonly Dictionary<string, int> _swipeFrames = [];
     private int _pressesNotShown;
+    private bool _afterCleared;
 
     public void RunFrame()
     {
         var (scene, drawn) = (Scene.Current, host.FramesDrawn);
         host.RunSteps(1);
-        if (Scene.Current == scene && AutoPlayer.IsOnGameScreen)
+        var wasDrawn = host.FramesDrawn > drawn;
+
+        // The frame after a cleared one is drawn whole, as no frame of play would be.
+        if (Scene.Current == scene && AutoPlayer.IsOnGameScreen && !(_afterCleared && wasDrawn))
         {
-            var wasDrawn = host.FramesDrawn > drawn;
-            _frames.Add((host.LastFrameWork.TotalMilliseconds, wasDrawn ? KindOfFrame() : ""));
+            var kind = wasDrawn ? KindOfFrame() : "";
+            _frames.Add((host.LastFrameWork.TotalMilliseconds, kind));
+            if (kind.StartsWith(Swipe, StringComparison.Ordinal))
+            {
+                _swipeFrames[kind] = _swipeFrames.GetValueOrDefault(kind) + 1;
+            }
+
             _pressesNotShown += Pointer.Pressed && !wasDrawn ? 1 : 0;
         }
+
+        _afterCleared &= !wasDrawn;
 
         // Spread over the run, so that whatever else the machine is doing weighs on both sides of a ratio.
         if (Clock.Frame % FramesBetweenCleared == 0)
@@ -30,8 +43,12 @@ public sealed class FrameTimes(DesktopHost host)
             var start = Stopwatch.GetTimestamp();
             host.Show(static (canvas, _, _) => canvas.Clear(SKColors.Black));
             _frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, Cleared));
+            _afterCleared = true;
         }
     }
+
+    /// <summary>The fewest frames timed in the swipes of any one mode so far.</summary>
+    public int FewestSwipeFrames => _swipeFrames.Count == 0 ? 0 : _swipeFrames.Values.Min();
 
     public void Report(Figures figures)
     {
@@ -39,7 +56,7 @@ public sealed class FrameTimes(DesktopHost host)
         foreach (var kind in _frames.Where(frame => frame.Kind is not ("" or Cleared)).GroupBy(frame => frame.Kind))
         {
             var median = Percentile(kind.Select(frame => frame.Milliseconds), 50);
-            var target = kind.Key.StartsWith("swipe", StringComparison.Ordinal) ? 3 : 4;
+            var target = kind.Key.StartsWith(Swipe, StringComparison.Ordinal) ? 3 : 4;
             figures.Add(
                 $"{kind.Key}, {kind.Count()} frames, against a cleared frame ({cleared:0.0} ms)", median / cleared, "times", target);
         }
@@ -58,6 +75,6 @@ public sealed class FrameTimes(DesktopHost host)
 
     private static string KindOfFrame() =>
         RoomsManager.m_RoomManagerInstance.m_EnablingRoomPartActive ? "reveal"
-        : Pointer.Held && !Pointer.Pressed ? $"swipe in {GameManager.GM_Instance.m_CurrentGameMode}"
+        : Pointer.Held && !Pointer.Pressed ? $"{Swipe} in {GameManager.GM_Instance.m_CurrentGameMode}"
         : "";
 }

@@ -77,6 +77,21 @@ public static class LoopScreens
                 game.Wait(6);
             },
         },
+        new("globe's loading spinner")
+        {
+            Settings = [HubVisit.StartInHub, "currentLevelScreenEnum=ActivateThreeDMeta"],
+            Reach = game =>
+            {
+                game.WaitForHub();
+                game.Click("JourneyTab");
+                game.Wait(2);
+                game.Click("Cities/Agra");
+
+                // The city's monuments would replace the spinner after a second; here they never come.
+                Stage.Find<ThreeDMetaCitiesDataScript>()!.CancelCalls();
+                game.Wait(2);
+            },
+        },
     ];
 
     /// <summary>Measures each screen in a window of the given size.</summary>

@@ -19,6 +19,9 @@ public sealed class LineConnector : Graphic
 
     private GameObject[] _points = [];
 
+    /// <summary>Where the points lay when the line was last drawn.</summary>
+    private Vector2[] _drawnAt = [];
+
     /// <summary>The share of the first element's height that the line covers.</summary>
     public float Thickness { get; init; } = 1;
 
@@ -28,6 +31,21 @@ public sealed class LineConnector : Graphic
     public IReadOnlyList<GameObject> Points => _points;
 
     public void Connect(IEnumerable<GameObject> elements) => SetVisible(ref _points, [.. elements]);
+
+    protected override bool PaintsOnlyItself()
+    {
+        if (_drawnAt.Length != _points.Length)
+        {
+            _drawnAt = new Vector2[_points.Length];
+        }
+
+        for (var i = 0; i < _points.Length; i++)
+        {
+            SetVisible(ref _drawnAt[i], _points[i].Position.XY());
+        }
+
+        return true;
+    }
 
     protected override void Draw(in DrawContext context)
     {

@@ -10,6 +10,15 @@ public sealed class BrickleSoftMask : Graphic
 
     public UiRect? Window { get; set => SetVisible(ref field, value); }
 
+    /// <summary>Where the window lay when it was last drawn.</summary>
+    private Box _windowDrawn;
+
+    protected override bool PaintsOnlyItself()
+    {
+        SetVisible(ref _windowDrawn, Window?.WorldBounds ?? default);
+        return true;
+    }
+
     protected override void Draw(in DrawContext context)
     {
         if (Window is { Size.X: > 0, WorldBounds: var world })
