@@ -108,7 +108,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows a picture that is not the game's, painted whole by a callback given the canvas and its size.</summary>
+    /// <summary>Shows a picture that is not the game's, painted whole by a callback given the canvas and its size.
+    /// </summary>
     public void Draw(Action<SKCanvas, int, int> paint)
     {
         var (width, height) = PixelSize;

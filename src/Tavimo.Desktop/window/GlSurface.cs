@@ -31,7 +31,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
         Name = $"OpenGL on {renderer}";
-        DrawsWithTheProcessor = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        DrawsWithTheProcessor =
+            SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         SDL_GL_SetSwapInterval(1);
     }
 

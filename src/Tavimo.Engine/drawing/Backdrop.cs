@@ -221,7 +221,8 @@ internal static class Backdrop
                 lastOrder = last.Order;
             }
 
-            var seen = new Seen(look, reach, i, same ? last.Changed : _frame, same ? last.Cut : painter.CutsCleanly(entry));
+            var cut = same ? last.Cut : painter.CutsCleanly(entry);
+            var seen = new Seen(look, reach, i, same ? last.Changed : _frame, cut);
             Latest[entry.Visual] = seen;
             Now.Add((entry.Visual, seen));
         }

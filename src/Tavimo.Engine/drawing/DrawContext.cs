@@ -7,6 +7,6 @@ namespace Tavimo.Engine;
 /// <param name="Tint">The visual's colour, faded by the groups above it.</param>
 /// <param name="PixelsPerUnit">How many device pixels one local unit covers, along x and along y.</param>
 /// <param name="Gpu">The graphics card that the canvas draws on, or null when it draws into memory.</param>
-/// <param name="Live">A frame of a running window, rather than a picture that has to come out the same each time.</param>
+/// <param name="Live">A frame of a running window, not a picture that has to come out the same each time.</param>
 public readonly record struct DrawContext(
     SKCanvas Canvas, Color Tint, Vector2 PixelsPerUnit, GRContext? Gpu = null, bool Live = false);

@@ -35,9 +35,6 @@ public sealed class GlobeView : Graphic
 
     public Color Ocean { get; init; }
 
-    // Its pins follow markers that other objects place.
-    protected internal override bool PaintsOnlyItself() => false;
-
     /// <summary>Later ones are painted over earlier ones.</summary>
     public IReadOnlyList<GlobeRegion> Regions { get; init; } = [];
 

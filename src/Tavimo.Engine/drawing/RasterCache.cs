@@ -29,7 +29,7 @@ internal static class RasterCache
     public static long StandInsShown { get; private set; }
     private static int _paintedAway;
 
-    /// <param name="live">For a frame of a running window, which may show a stand-in while the raster is painted.</param>
+    /// <param name="live">For a frame of a running window, which may show a stand-in while a raster is painted.</param>
     public static SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu, bool live)
     {
         if (!Rasters.TryGetValue(sprite, out var rasters))

@@ -203,6 +203,52 @@ public static class Renderer
         return clip;
     }
 
+    /// <summary>
+    /// The pixels that a sprite may paint, from its rectangle and those of its masks, as drawn within a pixel of its
+    /// edge; null for other visuals, whose reach is found by drawing them.
+    /// </summary>
+    private static SKRectI? QuickReachOf(in DrawList.Entry entry, in Frame frame)
+    {
+        var visual = entry.Visual;
+        var sprite = visual switch
+        {
+            Image image => image.FillAmount > 0 ? image.Sprite : null,
+            SpriteView view => view.Sprite,
+            _ => null,
+        };
+
+        if (visual is not (Image or SpriteView))
+        {
+            return null;
+        }
+
+        if (sprite is null || TintOf(entry, frame) is not { A: > 0 } || frame.SpaceOf(entry) is not { } toDevice)
+        {
+            return SKRectI.Empty;
+        }
+
+        var toPixels = visual.GameObject.LocalToWorld * toDevice;
+        if (toPixels.GetDeterminant() == 0)
+        {
+            return SKRectI.Empty;
+        }
+
+        var within = frame.Area.Size == frame.Surface ? new Box(Vector2.Zero, frame.Surface) : frame.Area;
+        var reach = Overlap(visual.LocalBounds.Transformed(toPixels), within);
+        for (var mask = entry.Mask; mask is not null; mask = mask.Outer)
+        {
+            var node = mask.GameObject;
+            reach = Overlap(reach, node.Rect.Bounds.Transformed(node.LocalToWorld * toDevice));
+        }
+
+        return reach.Width <= 0 || reach.Height <= 0
+            ? SKRectI.Empty
+            : SKRectI.Inflate(
+                SKRectI.Ceiling(new SKRect(reach.Min.X, reach.Min.Y, reach.Max.X, reach.Max.Y), outwards: true), 1, 1);
+    }
+
+    private static Box Overlap(Box a, Box b) => new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+
     /// <summary>Sets the canvas to an object's own units, and tells how many pixels one of them covers.</summary>
     private static Vector2 Enter(SKCanvas canvas, GameObject node, Matrix3x2 toDevice)
     {
@@ -222,6 +268,11 @@ public static class Renderer
 
         public SKRectI ReachOf(in DrawList.Entry entry)
         {
+            if (QuickReachOf(entry, Frame) is { } quick)
+            {
+                return quick;
+            }
+
             var whole = new SKRectI(0, 0, (int)Frame.Surface.X, (int)Frame.Surface.Y);
             var canvas = _recorder.BeginRecording(whole, useRTree: true);
             var failed = false;

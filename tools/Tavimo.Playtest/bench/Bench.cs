@@ -62,7 +62,8 @@ public static class Bench
         MeasureStill(game, host, figures, "puzzle");
         game.RunFrame = frames.RunFrame;
         player.PlayUntil(() =>
-            (AutoPlayer.Place.Level > (options.Count ?? DefaultTimedLevels) && frames.FewestSwipeFrames >= FewestSwipeFrames)
+            (AutoPlayer.Place.Level > (options.Count ?? DefaultTimedLevels)
+                && frames.FewestSwipeFrames >= FewestSwipeFrames)
             || AutoPlayer.Place.Level > LastTimedLevel || AutoPlayer.IsGameOver);
         frames.Report(figures);
         game.FramesBetweenSwipePoints = 1;
