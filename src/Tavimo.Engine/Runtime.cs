@@ -36,7 +36,7 @@ public static class Runtime
         Prefs.Flush();
         if (RasterCache.TakePaintedAway())
         {
-            Changes.Look();
+            Changes.Repaint();
         }
     }
 

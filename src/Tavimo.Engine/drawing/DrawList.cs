@@ -4,8 +4,14 @@ namespace Tavimo.Engine;
 internal static class DrawList
 {
     private static readonly Comparison<Entry> BackToFront = static (a, b) =>
-        (a.Place.Overlay, a.Place.Layer, a.Place.Order, -a.Place.Depth, a.Sequence)
-            .CompareTo((b.Place.Overlay, b.Place.Layer, b.Place.Order, -b.Place.Depth, b.Sequence));
+    {
+        var (p, q) = (a.Place, b.Place);
+        var order = p.Overlay.CompareTo(q.Overlay);
+        order = order != 0 ? order : p.Layer.CompareTo(q.Layer);
+        order = order != 0 ? order : p.Order.CompareTo(q.Order);
+        order = order != 0 ? order : (-p.Depth).CompareTo(-q.Depth);
+        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
+    };
 
     private static readonly List<Entry> List = [];
     private static long _version;
@@ -14,9 +20,9 @@ internal static class DrawList
     {
         get
         {
-            if (_version != Changes.LookVersion)
+            if (_version != Changes.DrawListVersion)
             {
-                _version = Changes.LookVersion;
+                _version = Changes.DrawListVersion;
                 List.Clear();
                 Collect(Stage.Roots, new Inherited(null, 1, true, null));
                 List.Sort(BackToFront);

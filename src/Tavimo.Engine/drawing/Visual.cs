@@ -14,12 +14,12 @@ public abstract class Visual : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    public string SortingLayer { get; set => SetVisible(ref field, value); } = SortingLayers.Default;
+    public string SortingLayer { get; set => SetInOrder(ref field, value); } = SortingLayers.Default;
 
-    public int SortingOrder { get; set => SetVisible(ref field, value); }
+    public int SortingOrder { get; set => SetInOrder(ref field, value); }
 
     /// <summary>Whether, as a UI element, it takes the pointer and keeps it from what lies below.</summary>
-    public bool BlocksPointer { get; set => SetVisible(ref field, value); }
+    public bool BlocksPointer { get; set => SetInOrder(ref field, value); }
 
     public abstract Box LocalBounds { get; }
 

@@ -111,10 +111,36 @@ public abstract class Component
     protected void Redraw()
     {
         LookStamp++;
+        if (!IsOnActiveObject)
+        {
+            return;
+        }
+
+        // What a visual shows leaves the order of drawing alone, but for its sorting, which says so itself.
+        if (this is Visual)
+        {
+            Changes.Repaint();
+        }
+        else
+        {
+            Changes.Look();
+        }
+    }
+
+    /// <summary>Stores a value that decides the order of drawing, redrawing only if it differs.</summary>
+    protected bool SetInOrder<T>(ref T field, T value)
+    {
+        if (!SetVisible(ref field, value))
+        {
+            return false;
+        }
+
         if (IsOnActiveObject)
         {
             Changes.Look();
         }
+
+        return true;
     }
 
     internal virtual void AttachTo(GameObject owner) => _owner = owner;

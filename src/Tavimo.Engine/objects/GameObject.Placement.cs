@@ -26,21 +26,21 @@ public sealed partial class GameObject
                 rect.AnchoredPosition = value.XY() - rect.AnchorPoint;
             }
 
-            Place(ref _localPosition, value);
+            Place(ref _localPosition, value, reordered: value.Z != _localPosition.Z);
         }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => Place(ref _localScale, value);
+        set => Place(ref _localScale, value, reordered: false);
     }
 
     /// <summary>Euler angles in degrees. Z turns anticlockwise; x and y foreshorten, like a card being flipped.</summary>
     public Vector3 LocalRotation
     {
         get => _localRotation;
-        set => Place(ref _localRotation, value);
+        set => Place(ref _localRotation, value, reordered: false);
     }
 
     public float LocalAngle
@@ -132,21 +132,27 @@ public sealed partial class GameObject
         return visible;
     }
 
-    internal void Moved()
+    /// <param name="reordered">The move may change the order of drawing: in depth, under another parent or canvas.
+    /// </param>
+    internal void Moved(bool reordered = true)
     {
         Changes.Placement();
-        if (ActiveInHierarchy)
+        if (ActiveInHierarchy && reordered)
         {
             Changes.Look();
         }
+        else if (ActiveInHierarchy)
+        {
+            Changes.Repaint();
+        }
     }
 
-    private void Place(ref Vector3 field, Vector3 value)
+    private void Place(ref Vector3 field, Vector3 value, bool reordered)
     {
         if (field != value)
         {
             field = value;
-            Moved();
+            Moved(reordered);
         }
     }
 

@@ -103,7 +103,7 @@ public sealed class UiRect : Component
         if (field != value)
         {
             field = value;
-            _node?.Moved();
+            _node?.Moved(reordered: false);
         }
     }
 }
