@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 using Tavimo.Desktop;
 
 namespace Tavimo.Playtest;
@@ -17,7 +16,6 @@ public static class Bench
 
     private const int FramesBetweenSwipePoints = 60;
     private const int LoopSeconds = 30;
-    private const int ClearedFramesForLoops = 60;
     private static readonly (int Width, int Height) WindowSize = (540, 960);
 
     public static string Run(PlaytestOptions options)
@@ -94,26 +92,28 @@ public static class Bench
 
     /// <summary>
     /// A screen whose only motion is a looping hint, left alone as a player might leave it: the median frame against
-    /// a cleared one, and the share of a core, both at the window's own pace.
+    /// a cleared one, and the share of a core, both at the window's own pace. The cleared frames are spread over the
+    /// run, as in the timed levels, and the frame after each, which has to be drawn whole, is not counted.
     /// </summary>
     internal static void MeasureLoop(GameRun game, DesktopHost host, Figures figures, string screen)
     {
-        List<double> cleared = [];
-        for (var i = 0; i < ClearedFramesForLoops; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            host.Show(static (canvas, _, _) => canvas.Clear(SKColors.Black));
-            cleared.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
-        List<double> drawn = [];
+        List<double> cleared = [], drawn = [];
+        var afterCleared = false;
         game.RunFrame = () =>
         {
             var before = host.FramesDrawn;
             host.RunFrame();
-            if (host.FramesDrawn > before)
+            var wasDrawn = host.FramesDrawn > before;
+            if (wasDrawn && !afterCleared)
             {
                 drawn.Add(host.LastFrameWork.TotalMilliseconds);
+            }
+
+            afterCleared &= !wasDrawn;
+            if (Clock.Frame % FrameTimes.FramesBetweenCleared == 0)
+            {
+                cleared.Add(FrameTimes.TimeClearedFrame(host));
+                afterCleared = true;
             }
         };
         var (processor, time) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());

@@ -9,7 +9,8 @@ public sealed class FrameTimes(DesktopHost host)
 {
     private const string Cleared = "cleared";
     private const string Swipe = "swipe";
-    private const int FramesBetweenCleared = 40;
+    /// <summary>A cleared frame comes once in so many, spread over the run.</summary>
+    public const int FramesBetweenCleared = 40;
 
     private readonly List<(double Milliseconds, string Kind)> _frames = [];
     private readonly Dictionary<string, int> _swipeFrames = [];
@@ -40,9 +41,7 @@ public sealed class FrameTimes(DesktopHost host)
         // Spread over the run, so that whatever else the machine is doing weighs on both sides of a ratio.
         if (Clock.Frame % FramesBetweenCleared == 0)
         {
-            var start = Stopwatch.GetTimestamp();
-            host.Show(static (canvas, _, _) => canvas.Clear(SKColors.Black));
-            _frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, Cleared));
+            _frames.Add((TimeClearedFrame(host), Cleared));
             _afterCleared = true;
         }
     }
@@ -65,6 +64,14 @@ public sealed class FrameTimes(DesktopHost host)
         figures.Add($"99th percentile of {played.Count} frames", Percentile(played, 99), "ms", 16.7);
         figures.Add("longest frame", played.Max(), "ms", 33);
         figures.Add("presses that did not show in their frame", _pressesNotShown, "", 0);
+    }
+
+    /// <summary>Shows a black frame in the window, and tells how long that took in milliseconds.</summary>
+    public static double TimeClearedFrame(DesktopHost host)
+    {
+        var start = Stopwatch.GetTimestamp();
+        host.Show(static (canvas, _, _) => canvas.Clear(SKColors.Black));
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public static double Percentile(IEnumerable<double> values, int percent)
