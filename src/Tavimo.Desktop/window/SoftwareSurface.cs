@@ -6,15 +6,27 @@ namespace Tavimo.Desktop;
 
 /// <summary>
 /// Draws with the processor into a picture of its own, which outlives each frame, and copies to the window only the
-/// rectangles that changed.
+/// rectangles that changed. A frame is recorded first, then played into the picture: where much has changed, in bands
+/// on several cores at once, as a graphics card would.
 /// </summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
     private const int MostRects = 16;
 
+    /// <summary>Below this share of the screen, one core plays the frame faster than several that must be woken.</summary>
+    private const float SharedAbove = 0.1f;
+
+    // Band edges on whole multiples of this, so that every pixel lies where it would in one pass.
+    private const int BandStep = 16;
+
+    private static readonly int Bands = Math.Clamp(Environment.ProcessorCount, 1, 8);
+
     private readonly SDL_Rect[] _rects = new SDL_Rect[MostRects];
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly SKCanvas?[] _bandCanvases = new SKCanvas?[Bands];
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
+    private bool _recording;
 
     public string Name => "the processor";
 
@@ -24,19 +36,31 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     {
         if (_picture is null || _picture.Width != width || _picture.Height != height)
         {
-            Dispose();
+            ReleasePicture();
             _picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_picture);
             KeepsLastFrame = false;
         }
 
-        return _canvas;
+        _recording = true;
+        return _recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
     {
+        if (!_recording || _picture is null || _canvas is null)
+        {
+            return;
+        }
+
+        _recording = false;
+        using (var frame = _recorder.EndRecording())
+        {
+            Play(frame, changed);
+        }
+
         var target = SDL_GetWindowSurface(window);
-        if (target is null || _picture is null)
+        if (target is null)
         {
             KeepsLastFrame = false;
             return;
@@ -78,6 +102,51 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public void Dispose()
     {
+        ReleasePicture();
+        _recorder.Dispose();
+    }
+
+    /// <summary>Plays the recorded frame into the picture; each band clips it to rows of its own.</summary>
+    private void Play(SKPicture frame, IReadOnlyList<SKRectI> changed)
+    {
+        var (width, height) = (_picture!.Width, _picture.Height);
+        var area = 0f;
+        foreach (var rect in changed)
+        {
+            area += (float)rect.Width * rect.Height;
+        }
+
+        if (Bands == 1 || area < SharedAbove * width * height)
+        {
+            _canvas!.DrawPicture(frame);
+            return;
+        }
+
+        var band = (height + (Bands * BandStep) - 1) / (Bands * BandStep) * BandStep;
+        Parallel.For(0, Bands, i =>
+        {
+            var rows = new SKRectI(0, i * band, width, Math.Min(height, (i + 1) * band));
+            if (rows.IsEmpty || !changed.Any(rect => rect.IntersectsWith(rows)))
+            {
+                return;
+            }
+
+            var canvas = _bandCanvases[i] ??= new SKCanvas(_picture);
+            canvas.Save();
+            canvas.ClipRect(rows);
+            canvas.DrawPicture(frame);
+            canvas.Restore();
+        });
+    }
+
+    private void ReleasePicture()
+    {
+        for (var i = 0; i < Bands; i++)
+        {
+            _bandCanvases[i]?.Dispose();
+            _bandCanvases[i] = null;
+        }
+
         _canvas?.Dispose();
         _picture?.Dispose();
         (_canvas, _picture) = (null, null);
