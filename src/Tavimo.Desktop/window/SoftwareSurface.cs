@@ -13,13 +13,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 {
     private const int MostRects = 16;
 
-    /// <summary>
-    /// Below this share of the screen, or with fewer things to draw than this, one core plays the frame faster than
-    /// several that must be woken first.
-    /// </summary>
+    /// <summary>Below this share of the screen, one core plays the frame faster than several that must be woken.</summary>
     private const float SharedAbove = 0.1f;
-
-    private const int FewestSharedOperations = 16;
 
     // Band edges on whole multiples of this, so that every pixel lies where it would in one pass.
     private const int BandStep = 16;
@@ -121,8 +116,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             area += (float)rect.Width * rect.Height;
         }
 
-        if (Bands == 1 || area < SharedAbove * width * height
-            || frame.ApproximateOperationCount < FewestSharedOperations)
+        if (Bands == 1 || area < SharedAbove * width * height)
         {
             _canvas!.DrawPicture(frame);
             return;

@@ -15,9 +15,6 @@ internal static class RasterCache
     private const int StepsToKeepUnused = 10 * Clock.FramesPerSecond;
     private const int DrawsBetweenSweeps = 60;
 
-    /// <summary>How much smaller a sprite is painted first, for the frames before its own raster is ready.</summary>
-    private const float FirstGlance = 4;
-
     /// <summary>A sprite whose size is changing is painted this much too large, to serve the next frames too.</summary>
     private const float Headroom = 1.4f;
 
@@ -31,9 +28,6 @@ internal static class RasterCache
     /// <summary>Counts the times that a raster stood in for the one its sprite needed.</summary>
     public static long StandInsShown { get; private set; }
     private static int _paintedAway;
-
-    /// <summary>True until the first frame after the cache was emptied, as when a scene starts, is drawn.</summary>
-    private static bool _sceneStarting = true;
 
     /// <param name="live">For a frame of a running window, which may show a stand-in while a raster is painted.</param>
     public static SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu, bool live)
@@ -66,17 +60,6 @@ internal static class RasterCache
             }
         }
 
-        // Shown for the first time in a window, a large sprite comes at a quarter of its size for a frame or two, while
-        // it is painted whole away from the frames, rather than holding up the frame that brings it in. The first
-        // frame of a scene, which comes after a wait anyway, is painted sharp.
-        if (best is null && live && !_sceneStarting && rasters.Count == 0 && Limit(needed / FirstGlance) is var glance
-            && glance.X < needed.X)
-        {
-            Adopt(sprite, rasters, needed, gpu);
-            best = new Raster(Paint(sprite, glance), glance, gpu).AddTo(rasters);
-            StandInsShown++;
-        }
-
         if (best is null)
         {
             var size = rasters.Count == 0 ? needed : Limit(needed * Headroom);
@@ -92,8 +75,6 @@ internal static class RasterCache
 
     public static void EndDraw()
     {
-        _sceneStarting = false;
-
         // Whatever this frame showed has just been used, so a sweep after a long still spell keeps it all.
         if (++_draws % DrawsBetweenSweeps == 0)
         {
@@ -103,7 +84,6 @@ internal static class RasterCache
 
     public static void Clear()
     {
-        _sceneStarting = true;
         DropUnusedSince(long.MaxValue);
         foreach (var painting in Painting.Values)
         {
