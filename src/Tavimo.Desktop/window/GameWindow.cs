@@ -96,30 +96,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// still shows the game's last frame, and tells which pixels it changed.
     /// </summary>
     /// <param name="windowLost">The window lost its picture, which has to be shown whole.</param>
-    public void DrawGame(FramePainter paint, bool windowLost)
-    {
-        var (width, height) = PixelSize;
-        if (width > 0 && height > 0 && _surface.Begin(width, height) is { } canvas)
-        {
-            var overLastFrame = _showsGame && _surface.KeepsLastFrame && !windowLost;
-            var changed = paint(canvas, width, height, overLastFrame);
-            _surface.Present(overLastFrame ? changed : Whole(width, height));
-            _showsGame = true;
-        }
-    }
+    public void DrawGame(FramePainter paint, bool windowLost) => Show(paint, isGame: true, windowLost);
 
     /// <summary>Shows a picture that is not the game's, painted whole by a callback given the canvas and its size.
     /// </summary>
-    public void Draw(Action<SKCanvas, int, int> paint)
-    {
-        var (width, height) = PixelSize;
-        if (width > 0 && height > 0 && _surface.Begin(width, height) is { } canvas)
-        {
-            paint(canvas, width, height);
-            _surface.Present(Whole(width, height));
-            _showsGame = false;
-        }
-    }
+    public void Draw(Action<SKCanvas, int, int> paint) =>
+        Show(
+            (canvas, width, height, _) =>
+            {
+                paint(canvas, width, height);
+                return Whole(width, height);
+            },
+            isGame: false,
+            windowLost: true);
 
     /// <summary>Frees the textures and buffers that the surface keeps for reuse and has not used for this long.</summary>
     public void ReleaseUnused(TimeSpan unusedFor) => _surface.ReleaseUnused(unusedFor);
@@ -139,6 +128,18 @@ public sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void Show(FramePainter paint, bool isGame, bool windowLost)
+    {
+        var (width, height) = PixelSize;
+        if (width > 0 && height > 0 && _surface.Begin(width, height) is { } canvas)
+        {
+            var overLastFrame = isGame && _showsGame && _surface.KeepsLastFrame && !windowLost;
+            var changed = paint(canvas, width, height, overLastFrame);
+            _surface.Present(overLastFrame ? changed : Whole(width, height));
+            _showsGame = isGame;
+        }
     }
 
     private SKRectI[] Whole(int width, int height)

@@ -37,11 +37,7 @@ public static class LoopScreens
         new("calendar's breathing Claim and today's cell")
         {
             Settings = ["CurrentTavimoGameMode=Default"],
-            PrepareSave = () =>
-            {
-                TavimoPlayerPerfs.StartDate = SavedDates.ShortDate(Device.Today.AddDays(-2));
-                TavimoPlayerPerfs.ActivateDailyRewardsPopUp = 1;
-            },
+            PrepareSave = RewardPopUpsTour.CalendarDueSave,
             Reach = game =>
             {
                 new AutoPlayer(game).PlayUntil(() => AutoPlayer.IsOnGameScreen);
@@ -66,15 +62,7 @@ public static class LoopScreens
             Reach = game =>
             {
                 game.WaitForHub();
-                HubVisit.UseLockedCatalogue();
-                game.ReturnToHub();
-                SDKDataHolder.TotalXPPointsCollected = 30;
-                var bar = game.Open(PopUpManager.Instance!.XpSystem1PrefabRef, 0);
-                bar.Get<XPSystemScript>().ActivateFillingAnimAfterScalingTheObj = true;
-                game.Wait(4);
-                game.Open(PopUpManager.Instance.PanelUnlockGameRef, 1);
-                game.Click("GoToMenu");
-                game.Wait(6);
+                game.ReachSpotlight();
             },
         },
         new("globe's loading spinner")

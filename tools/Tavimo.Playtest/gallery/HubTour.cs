@@ -20,18 +20,7 @@ public sealed class HubTour : IGalleryTour
         game.Click("NoThanks");
         game.Wait(1);
 
-        HubVisit.UseLockedCatalogue();
-        game.ReturnToHub();
-        game.Wait(0.5f);
-        shoot("hub-locks");
-        SDKDataHolder.TotalXPPointsCollected = 30;
-        var bar = game.Open(PopUpManager.Instance!.XpSystem1PrefabRef, 0);
-        bar.Get<XPSystemScript>().ActivateFillingAnimAfterScalingTheObj = true;
-        game.Wait(4);
-        game.Open(PopUpManager.Instance.PanelUnlockGameRef, 1);
-        shoot("hub-game-unlocked");
-        game.Click("GoToMenu");
-        game.Wait(6);
+        game.ReachSpotlight(shoot);
         shoot("hub-spotlight");
     }
 }

@@ -5,7 +5,10 @@ public sealed class RewardPopUpsTour : IGalleryTour
 {
     public string[] Settings => ["CurrentTavimoGameMode=Default"];
 
-    public void PrepareSave()
+    public void PrepareSave() => CalendarDueSave();
+
+    /// <summary>A save that started two days ago and shows the daily calendar on the next game screen.</summary>
+    public static void CalendarDueSave()
     {
         TavimoPlayerPerfs.StartDate = SavedDates.ShortDate(Device.Today.AddDays(-2));
         TavimoPlayerPerfs.ActivateDailyRewardsPopUp = 1;

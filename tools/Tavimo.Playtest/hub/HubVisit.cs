@@ -53,6 +53,26 @@ public static class HubVisit
             ("Rubbit", 3, 2, 30, null));
 
     /// <summary>
+    /// With the locked catalogue, earns the XP that unlocks the stacked letters, goes back to the menu from the unlock
+    /// panel, and waits until the new game stands in the spotlight.
+    /// </summary>
+    public static void ReachSpotlight(this GameRun game, Action<string>? shootUnlocked = null)
+    {
+        UseLockedCatalogue();
+        game.ReturnToHub();
+        game.Wait(0.5f);
+        shootUnlocked?.Invoke("hub-locks");
+        SDKDataHolder.TotalXPPointsCollected = 30;
+        var bar = game.Open(PopUpManager.Instance!.XpSystem1PrefabRef, 0);
+        bar.Get<XPSystemScript>().ActivateFillingAnimAfterScalingTheObj = true;
+        game.Wait(4);
+        game.Open(PopUpManager.Instance.PanelUnlockGameRef, 1);
+        shootUnlocked?.Invoke("hub-game-unlocked");
+        game.Click("GoToMenu");
+        game.Wait(6);
+    }
+
+    /// <summary>
     /// From the hub's poster, through the menu's Play, to the end of a level of the stacked letters, by pointer. In
     /// the game's scene already, it plays the level on show.
     /// </summary>
