@@ -63,26 +63,36 @@ public static class Renderer
     public static void Forget() => Backdrop.Drop();
 
     /// <summary>
-    /// What a camera sees, without overlay canvases, over a colour that may be clear; with <paramref name="floats"/>,
-    /// in float pixels. Its colour space is linear when <see cref="CapturesInLinearLight"/> is set.
+    /// What a camera sees, without overlay canvases, as drawing commands for a picture of this size. Taking them is
+    /// quick; turning them into pixels, by <see cref="Develop"/>, can be done away from the frames.
     /// </summary>
-    public static SKBitmap Capture(Camera camera, int width, int height, Color background, bool floats = false)
+    public static SKPicture Record(Camera camera, int width, int height)
     {
-        var linear = CapturesInLinearLight;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, width, height));
+        var worldToPixels = camera.WorldTo(new Box(Vector2.Zero, new Vector2(width, height)));
+        var frame = new Frame(
+            default, default, Color.Clear, camera.LayerMask,
+            worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null, null, Live: false);
+        DrawAll(canvas, DrawList.Entries, frame);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// The pixels of a recorded picture over a colour that may be clear; with <paramref name="floats"/>, in float
+    /// pixels, and in a linear colour space with <paramref name="linear"/>. Safe on any thread.
+    /// </summary>
+    public static SKBitmap Develop(SKPicture drawing, SKSizeI size, Color background, bool floats, bool linear)
+    {
         var bitmap = new SKBitmap(new SKImageInfo(
-            width,
-            height,
+            size.Width,
+            size.Height,
             floats ? SKColorType.RgbaF32 : SKImageInfo.PlatformColorType,
             SKAlphaType.Premul,
             linear ? SKColorSpace.CreateSrgbLinear() : null));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background.ToSkia());
-        var worldToPixels = camera.WorldTo(new Box(Vector2.Zero, new Vector2(width, height)));
-        var entries = DrawList.Entries;
-        var frame = new Frame(
-            default, default, background, camera.LayerMask,
-            worldToPixels * FlipY * Matrix3x2.CreateTranslation(0, height), null, null, Live: false);
-        DrawAll(canvas, entries, frame);
+        canvas.DrawPicture(drawing);
         return bitmap;
     }
 

@@ -132,11 +132,10 @@ public static class Resources
             return;
         }
 
-        var pictures = Files.Keys
-            .Where(file => file.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase))
-            .Select(file => LoadPicture(Path.ChangeExtension(file, null)))
-            .ToList();
-        Task.Run(() => pictures.ForEach(picture => _ = picture?.Picture));
+        foreach (var file in Files.Keys.Where(file => file.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase)))
+        {
+            LoadPicture(Path.ChangeExtension(file, null));
+        }
     }
 
     internal static void Open(string contentFolder)
@@ -178,6 +177,12 @@ public static class Resources
         if (!Pictures.TryGetValue(path, out var picture) && FileOf(path, ".svg") is { } file)
         {
             Pictures[path] = picture = Attempt(path + ".svg", () => new SvgFile(file, path + ".svg")) ?? SvgFile.Blank(file);
+
+            // A picture is mostly shown some frames after it is asked for, so that by then it is parsed.
+            if (Device.Platform.HasDisplay)
+            {
+                Task.Run(() => _ = picture.Picture);
+            }
         }
 
         return picture;

@@ -53,17 +53,17 @@ public class CaptureTheObject : Component
         FinishWriting();
         var folder = Directory.CreateDirectory(InDataFolder(CapturePath)).FullName;
         var path = FreePath(folder, FileName());
-        var picture = Render();
+        var develop = Render();
         var (format, flags) = (CaptureExtension, CaptureEXRFlags);
         var saved = $"Screenshot '{Path.GetFileName(path)}' saved to '{CapturePath}'";
         if (WritesAway)
         {
-            var writing = _writing = Task.Run(() => Write(picture, format, flags, path));
+            var writing = _writing = Task.Run(() => Write(develop(), format, flags, path));
             Wait.Until(() => writing.IsCompleted).WhileAlive(this).Then(() => Report(writing.Result, saved));
             return;
         }
 
-        if (Write(picture, format, flags, path) is { } fault)
+        if (Write(develop(), format, flags, path) is { } fault)
         {
             ExceptionDispatchInfo.Throw(fault);
         }
@@ -122,35 +122,48 @@ public class CaptureTheObject : Component
         }
     }
 
-    /// <summary>What the camera sees, with its colours encoded as the file's format holds them.</summary>
-    private CapturedPixels Render()
+    /// <summary>
+    /// Takes what the camera sees now, and tells how to turn it into pixels with their colours encoded as the file's
+    /// format holds them: once, on any thread.
+    /// </summary>
+    private Func<CapturedPixels> Render()
     {
         var floats = CaptureHDR || CaptureExtension == Extension.EXR;
         var transparent = CaptureTransparent && CaptureExtension != Extension.JPG;
+        var (exr, linear, size) = (CaptureExtension == Extension.EXR, Renderer.CapturesInLinearLight,
+            new SKSizeI(CaptureWidth, CaptureHeight));
+        var toGamma = linear && !exr && CaptureHDR;
 
         // A camera that the screen shows has its ground under everything it draws, as on the screen; what of it is
         // see-through is found by drawing it on black and on white.
-        var picture = transparent && !CaptureCamera.ForCapturesOnly
-            ? CapturedPixels.FromGrounds(RenderOn(Color.Black, floats), RenderOn(Color.White, floats))
-            : RenderOn(transparent ? Color.Clear : CaptureCamera.Background, floats);
-
-        var exr = CaptureExtension == Extension.EXR;
-        if (Renderer.CapturesInLinearLight && !exr && CaptureHDR)
+        var grounds = transparent && !CaptureCamera.ForCapturesOnly;
+        var ground = transparent ? Color.Clear : CaptureCamera.Background;
+        var drawing = Renderer.Record(CaptureCamera, CaptureWidth, CaptureHeight);
+        return () =>
         {
-            picture.LinearToGamma();
-        }
-        else if (!Renderer.CapturesInLinearLight && exr)
+            using (drawing)
+            {
+                var picture = grounds
+                    ? CapturedPixels.FromGrounds(On(Color.Black), On(Color.White))
+                    : On(ground);
+                if (toGamma)
+                {
+                    picture.LinearToGamma();
+                }
+                else if (!linear && exr)
+                {
+                    picture.GammaToLinear();
+                }
+
+                return picture;
+            }
+        };
+
+        CapturedPixels On(Color under)
         {
-            picture.GammaToLinear();
+            using var drawn = Renderer.Develop(drawing, size, under, floats, linear);
+            return CapturedPixels.Of(drawn);
         }
-
-        return picture;
-    }
-
-    private CapturedPixels RenderOn(Color ground, bool floats)
-    {
-        using var drawn = Renderer.Capture(CaptureCamera, CaptureWidth, CaptureHeight, ground, floats);
-        return CapturedPixels.Of(drawn);
     }
 
     private static string FreePath(string folder, string name)

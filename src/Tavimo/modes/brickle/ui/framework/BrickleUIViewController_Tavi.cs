@@ -21,8 +21,9 @@ public sealed partial class BrickleUIViewController_Tavi : Component
     /// <summary>An optional slider that scales the game mode, for trying out sizes.</summary>
     public Slider? sliderRef;
 
-    private Dictionary<Type, Template> ViewPrefabLookup =>
-        field ??= m_ViewPrefabs.ToDictionary(template => template().Get<BrickleUIView_Tavi>().GetType());
+    /// <summary>The template of each type of view met so far; the templates from the next unread one on are not.</summary>
+    private readonly Dictionary<Type, Template> _templateOf = [];
+    private int _templatesRead;
 
     public static BrickleUIViewController_Tavi? On(string canvas) =>
         Stage.Find(canvas)?.Find<BrickleUIViewController_Tavi>();
@@ -30,14 +31,37 @@ public sealed partial class BrickleUIViewController_Tavi : Component
     /// <exception cref="KeyNotFoundException">This canvas has no template of exactly that type.</exception>
     public T CreateView<T>() where T : BrickleUIView_Tavi
     {
-        var view = CreateView<T>(ViewPrefabLookup[typeof(T)]);
+        var view = _templateOf.TryGetValue(typeof(T), out var template) ? CreateView<T>(template) : FindView<T>();
         isBrickleViewInstanceActive = true;
         return view;
     }
 
-    public T CreateView<T>(Template template) where T : BrickleUIView_Tavi
+    public T CreateView<T>(Template template) where T : BrickleUIView_Tavi => Load<T>(template());
+
+    /// <summary>
+    /// A template tells its type of view only once built, so they are built in turn until one gives the view asked
+    /// for, which is shown. Building them all when the first is asked for would stall that frame.
+    /// </summary>
+    private T FindView<T>() where T : BrickleUIView_Tavi
     {
-        GameObject.Child(template(), out var copy);
+        while (_templatesRead < m_ViewPrefabs.Length)
+        {
+            var template = m_ViewPrefabs[_templatesRead++];
+            var built = template();
+            var type = built.Get<BrickleUIView_Tavi>().GetType();
+            _templateOf.TryAdd(type, template);
+            if (type == typeof(T))
+            {
+                return Load<T>(built);
+            }
+        }
+
+        throw new KeyNotFoundException($"This canvas has no template of a {typeof(T).Name}.");
+    }
+
+    private T Load<T>(GameObject built) where T : BrickleUIView_Tavi
+    {
+        GameObject.Child(built, out var copy);
         var view = copy.Get<T>();
         view.OnViewLoaded(this);
         return view;
