@@ -132,6 +132,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Shows a picture that is not the game's, until the game is next drawn.</summary>
     public void Show(Action<SKCanvas, int, int> paint) => _window.Draw(paint);
 
+    /// <summary>Shows the game again, whole, as it stands, without a step.</summary>
+    public void ShowGame() => Log.Guard(_window, static window => window.DrawGame(DrawLive, windowLost: true));
+
     public void Dispose()
     {
         Prefs.FlushNow();

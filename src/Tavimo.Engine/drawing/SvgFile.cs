@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -51,6 +52,18 @@ internal sealed partial class SvgFile
     /// <summary>Parses the file on first use; safe to ask from any thread.</summary>
     public SKPicture? Picture => _picture.Value;
 
+    /// <summary>
+    /// Has the file parsed on a thread of its own, the file asked for last first, as that is the one most likely
+    /// to be shown next. One thread is enough, and leaves the others to the frames.
+    /// </summary>
+    public void ParseAhead()
+    {
+        if (!_picture.IsValueCreated)
+        {
+            Ahead.Parse(this);
+        }
+    }
+
     /// <summary>Stands for a file that cannot be read, so that whatever shows it goes on without it.</summary>
     public static SvgFile Blank(string file) => new(file);
 
@@ -90,4 +103,35 @@ internal sealed partial class SvgFile
 
     [GeneratedRegex("""\s([\w-]+)="([\d. ]+)["]""")]
     private static partial Regex Attribute();
+
+    private static class Ahead
+    {
+        private static readonly ConcurrentStack<SvgFile> Waiting = new();
+        private static readonly SemaphoreSlim Queued = new(0);
+        private static readonly Lazy<Thread> Worker = new(static () =>
+        {
+            var thread = new Thread(Run) { IsBackground = true, Name = "pictures", Priority = ThreadPriority.BelowNormal };
+            thread.Start();
+            return thread;
+        });
+
+        public static void Parse(SvgFile file)
+        {
+            _ = Worker.Value;
+            Waiting.Push(file);
+            Queued.Release();
+        }
+
+        private static void Run()
+        {
+            while (true)
+            {
+                Queued.Wait();
+                if (Waiting.TryPop(out var file))
+                {
+                    _ = file.Picture;
+                }
+            }
+        }
+    }
 }

@@ -47,5 +47,12 @@ public static class Scene
             Log.Error(fault);
             Log.Guard(() => Stage.AddAll([.. FaultScreen?.Invoke(fault.Message) ?? []]));
         }
+
+        // Building a scene leaves much behind. Collected now, in a frame that the switch holds up anyway, it cannot
+        // hold up a frame of play later, as it did for up to 30 ms.
+        if (Device.HasDisplay)
+        {
+            GC.Collect();
+        }
     }
 }

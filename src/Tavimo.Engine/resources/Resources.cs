@@ -181,7 +181,7 @@ public static class Resources
             // A picture is mostly shown some frames after it is asked for, so that by then it is parsed.
             if (Device.Platform.HasDisplay)
             {
-                Task.Run(() => _ = picture.Picture);
+                picture.ParseAhead();
             }
         }
 

@@ -98,22 +98,18 @@ public static class Bench
     internal static void MeasureLoop(GameRun game, DesktopHost host, Figures figures, string screen)
     {
         List<double> cleared = [], drawn = [];
-        var afterCleared = false;
         game.RunFrame = () =>
         {
             var before = host.FramesDrawn;
             host.RunFrame();
-            var wasDrawn = host.FramesDrawn > before;
-            if (wasDrawn && !afterCleared)
+            if (host.FramesDrawn > before)
             {
                 drawn.Add(host.LastFrameWork.TotalMilliseconds);
             }
 
-            afterCleared &= !wasDrawn;
             if (Clock.Frame % FrameTimes.FramesBetweenCleared == 0)
             {
                 cleared.Add(FrameTimes.TimeClearedFrame(host));
-                afterCleared = true;
             }
         };
         var (processor, time) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());

@@ -15,7 +15,6 @@ public sealed class FrameTimes(DesktopHost host)
     private readonly List<(double Milliseconds, string Kind)> _frames = [];
     private readonly Dictionary<string, int> _swipeFrames = [];
     private int _pressesNotShown;
-    private bool _afterCleared;
 
     public void RunFrame()
     {
@@ -23,8 +22,7 @@ public sealed class FrameTimes(DesktopHost host)
         host.RunSteps(1);
         var wasDrawn = host.FramesDrawn > drawn;
 
-        // The frame after a cleared one is drawn whole, as no frame of play would be.
-        if (Scene.Current == scene && AutoPlayer.IsOnGameScreen && !(_afterCleared && wasDrawn))
+        if (Scene.Current == scene && AutoPlayer.IsOnGameScreen)
         {
             var kind = wasDrawn ? KindOfFrame() : "";
             _frames.Add((host.LastFrameWork.TotalMilliseconds, kind));
@@ -36,13 +34,10 @@ public sealed class FrameTimes(DesktopHost host)
             _pressesNotShown += Pointer.Pressed && !wasDrawn ? 1 : 0;
         }
 
-        _afterCleared &= !wasDrawn;
-
         // Spread over the run, so that whatever else the machine is doing weighs on both sides of a ratio.
         if (Clock.Frame % FramesBetweenCleared == 0)
         {
             _frames.Add((TimeClearedFrame(host), Cleared));
-            _afterCleared = true;
         }
     }
 
@@ -66,12 +61,17 @@ public sealed class FrameTimes(DesktopHost host)
         figures.Add("presses that did not show in their frame", _pressesNotShown, "", 0);
     }
 
-    /// <summary>Shows a black frame in the window, and tells how long that took in milliseconds.</summary>
+    /// <summary>
+    /// Shows a black frame in the window, and tells how long that took in milliseconds. The game is then shown again
+    /// at once, untimed, so that the next frame of play is drawn as any other and counts like any other.
+    /// </summary>
     public static double TimeClearedFrame(DesktopHost host)
     {
         var start = Stopwatch.GetTimestamp();
         host.Show(static (canvas, _, _) => canvas.Clear(SKColors.Black));
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        host.ShowGame();
+        return time;
     }
 
     public static double Percentile(IEnumerable<double> values, int percent)
