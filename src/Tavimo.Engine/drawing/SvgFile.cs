@@ -53,8 +53,9 @@ internal sealed partial class SvgFile
     public SKPicture? Picture => _picture.Value;
 
     /// <summary>
-    /// Has the file parsed on a thread of its own, the file asked for last first, as that is the one most likely
-    /// to be shown next. One thread is enough, and leaves the others to the frames.
+    /// Has the file parsed away from the frames, the file asked for last first, as that is the one most likely to be
+    /// shown next. The threads that parse are the picture's own, half as many as there are cores, so that a screen
+    /// full of new pictures is soon parsed and the shared threads, which play a frame in bands, stay free.
     /// </summary>
     public void ParseAhead()
     {
@@ -108,16 +109,21 @@ internal sealed partial class SvgFile
     {
         private static readonly ConcurrentStack<SvgFile> Waiting = new();
         private static readonly SemaphoreSlim Queued = new(0);
-        private static readonly Lazy<Thread> Worker = new(static () =>
+        private static readonly Lazy<Thread[]> Workers = new(static () =>
         {
-            var thread = new Thread(Run) { IsBackground = true, Name = "pictures", Priority = ThreadPriority.BelowNormal };
-            thread.Start();
-            return thread;
+            var threads = new Thread[Math.Max(1, Environment.ProcessorCount / 2)];
+            for (var i = 0; i < threads.Length; i++)
+            {
+                threads[i] = new Thread(Run) { IsBackground = true, Name = "pictures", Priority = ThreadPriority.BelowNormal };
+                threads[i].Start();
+            }
+
+            return threads;
         });
 
         public static void Parse(SvgFile file)
         {
-            _ = Worker.Value;
+            _ = Workers.Value;
             Waiting.Push(file);
             Queued.Release();
         }
