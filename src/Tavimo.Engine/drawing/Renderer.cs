@@ -18,7 +18,6 @@ public static class Renderer
     /// </summary>
     public static bool CapturesInLinearLight { get; set; }
 
-
     /// <summary>Letters up to so many pixels tall are drawn from small pictures; larger ones as shapes.</summary>
     private const float LargestCutLetters = 128;
     private static Box _lastArea;
