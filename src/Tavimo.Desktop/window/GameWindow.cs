@@ -8,7 +8,10 @@ namespace Tavimo.Desktop;
 /// </summary>
 public delegate IReadOnlyList<SKRectI> FramePainter(SKCanvas canvas, int width, int height, bool overLastFrame);
 
-/// <summary>The native window and the surface in it. TAVIMO_DRAWING=software keeps it off OpenGL.</summary>
+/// <summary>
+/// The native window and the surface in it. TAVIMO_DRAWING=software keeps it off OpenGL, and TAVIMO_DRAWING=opengl
+/// keeps it on OpenGL even where the driver draws with the processor, as a graphics card would be used.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Tavimo";
@@ -36,8 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+        var drawing = Environment.GetEnvironmentVariable("TAVIMO_DRAWING");
         GlSurface? gl = null;
-        if (Environment.GetEnvironmentVariable("TAVIMO_DRAWING") != "software")
+        if (drawing != "software")
         {
             GlSurface.RequestFormat();
             _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -45,7 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         // Our own drawing on the processor shows only what changed, which such a driver cannot.
-        if (gl is { DrawsWithTheProcessor: true })
+        if (gl is { DrawsWithTheProcessor: true } && drawing != "opengl")
         {
             Log.Info($"{gl.Name} draws with the processor; drawing without it");
             gl.Dispose();

@@ -26,6 +26,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     private readonly SKCanvas?[] _bandCanvases = new SKCanvas?[Bands];
     private SKBitmap? _picture;
     private SKCanvas? _canvas;
+
+    /// <summary>The picture's pixels as SDL sees them, to be copied to the window.</summary>
+    private SDL_Surface* _source;
     private bool _recording;
 
     public string Name => "the processor";
@@ -39,6 +42,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             ReleasePicture();
             _picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_picture);
+            _source = SDL_CreateSurfaceFrom(
+                width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _picture.GetPixels(), _picture.RowBytes);
+            SDL_SetSurfaceBlendMode(_source, SDL_BlendMode.SDL_BLENDMODE_NONE);
             KeepsLastFrame = false;
         }
 
@@ -48,7 +54,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public void Present(IReadOnlyList<SKRectI> changed)
     {
-        if (!_recording || _picture is null || _canvas is null)
+        if (!_recording || _picture is null || _canvas is null || _source is null)
         {
             return;
         }
@@ -73,18 +79,16 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         foreach (var rect in fits ? changed : [whole])
         {
             var part = SKRectI.Intersect(rect, whole);
-            if (part.IsEmpty)
+            if (part.Width <= 0 || part.Height <= 0)
             {
                 continue;
             }
 
-            var from = (byte*)_picture.GetPixels() + (part.Top * _picture.RowBytes) + (part.Left * 4);
-            var to = (byte*)target->pixels + (part.Top * target->pitch)
-                + (part.Left * SDL_BYTESPERPIXEL(target->format));
-            SDL_ConvertPixels(
-                part.Width, part.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)from, _picture.RowBytes,
-                target->format, (nint)to, target->pitch);
-            _rects[count++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            // A blit copies each row's own width. Converting the pixels instead copies whole rows when both pitches
+            // match, which runs past the end of the window's buffer from a rectangle on its last rows.
+            var area = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+            SDL_BlitSurface(_source, &area, target, &area);
+            _rects[count++] = area;
         }
 
         fixed (SDL_Rect* rects = _rects)
@@ -147,6 +151,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             _bandCanvases[i] = null;
         }
 
+        SDL_DestroySurface(_source);
+        _source = null;
         _canvas?.Dispose();
         _picture?.Dispose();
         (_canvas, _picture) = (null, null);
