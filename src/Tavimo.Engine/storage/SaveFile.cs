@@ -18,8 +18,14 @@ public sealed class SaveFile(string folder, bool durable)
     private readonly string _previous = Path.Combine(folder, "progress.previous.json");
     private readonly string _temporary = Path.Combine(folder, "progress.json.tmp");
 
-    // The writer refuses a text longer than this many characters.
-    private const int LongestText = 1_000_000_000 / 6;
+    /// <summary>
+    /// A save read is at most this long, and one written stays within it. The game's own saves come to some tens of
+    /// kilobytes, every key of a whole campaign included; so this is far beyond them, yet loads in a moment.
+    /// </summary>
+    public const long MostBytes = 64L << 20;
+
+    // The most that one character can take in the file, escaped as \u0000.
+    private const int MostBytesPerChar = 6;
     private const int DiskFull = 28;
     private const int DiskFullOnWindows = 112;
 
@@ -103,6 +109,16 @@ public sealed class SaveFile(string folder, bool durable)
             return null;
         }
 
+        // A pipe or a device (also behind a link) tells no length and may never end, or block the reading for good.
+        var info = new FileInfo(file);
+        var target = info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        var length = target is { Exists: true } ? target.Length : 0;
+        if (length is 0 or > MostBytes)
+        {
+            SetAside(file, length == 0 ? "is empty or not a file" : "is larger than any save");
+            return null;
+        }
+
         try
         {
             using var stream = File.OpenRead(file);
@@ -118,7 +134,7 @@ public sealed class SaveFile(string folder, bool durable)
         // The second is thrown for JSON that is not an object, and for text that is not Unicode.
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            SetAside(file);
+            SetAside(file, "is damaged");
             return null;
         }
     }
@@ -132,15 +148,30 @@ public sealed class SaveFile(string folder, bool durable)
         _ => new RawJson(element.GetRawText()),
     };
 
+    /// <summary>Drops the longest values until what is written is sure to be short enough to be read back.</summary>
     private static void DropUnwritable(Dictionary<string, object> values)
     {
-        foreach (var (key, value) in values.Where(pair => pair.Key.Length > LongestText
-            || pair.Value is string { Length: > LongestText } || pair.Value is RawJson { Text.Length: > LongestText }).ToList())
+        static long Bound(KeyValuePair<string, object> pair) =>
+            MostBytesPerChar * ((long)pair.Key.Length + TextLength(pair.Value));
+
+        var bound = values.Sum(Bound);
+        while (bound > MostBytes)
         {
-            values.Remove(key);
-            Log.Warning($"\"{Shorten(key)}\" was dropped from the save: its {(key.Length > LongestText ? "name" : "value")} is too long to write.");
+            var longest = values.MaxBy(Bound);
+            values.Remove(longest.Key);
+            bound -= Bound(longest);
+            var part = longest.Key.Length > TextLength(longest.Value) ? "name" : "value";
+            Log.Warning($"\"{Shorten(longest.Key)}\" was dropped from the save: its {part} is too long to write.");
         }
     }
+
+    // A number takes a few characters at most.
+    private static int TextLength(object value) => value switch
+    {
+        string text => text.Length,
+        RawJson raw => raw.Text.Length,
+        _ => 16,
+    };
 
     private static string Shorten(string key) => key.Length > 40 ? key[..40] + "..." : key;
 
@@ -163,7 +194,7 @@ public sealed class SaveFile(string folder, bool durable)
         }
     }
 
-    private static void SetAside(string file)
+    private static void SetAside(string file, string why)
     {
         var number = 1;
         while (Path.Exists($"{file}.damaged-{number}"))
@@ -173,7 +204,7 @@ public sealed class SaveFile(string folder, bool durable)
 
         var kept = $"{file}.damaged-{number}";
         File.Move(file, kept);
-        Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(kept)}.");
+        Log.Warning($"{Path.GetFileName(file)} {why} and was set aside as {Path.GetFileName(kept)}.");
     }
 
     private static void Write(Dictionary<string, object> values, Stream stream)

@@ -70,6 +70,46 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.Equal([damage, "again", "this too"], kept);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("too large")]
+    public void ASaveThatIsNoPlainFileOrTooLargeIsSetAsideWithoutReadingIt(string kind)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var save = _folder["progress.json"];
+        File.Delete(save);
+        switch (kind)
+        {
+            case "pipe":
+                // Opened for reading, a pipe waits for a writer that never comes.
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", save))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            case "device":
+                File.CreateSymbolicLink(save, "/dev/zero");
+                break;
+            case "too large":
+                using (var file = new StreamWriter(save))
+                {
+                    file.Write($"{{\"coins\": 5, \"padding\": \"{new string('x', (int)SaveFile.MostBytes)}\"}}");
+                }
+
+                break;
+        }
+
+        Assert.Equal(1, Open().GetInt("coins", 0));
+        var aside = Assert.Single(Directory.GetFileSystemEntries(_folder.Root, "progress.json.damaged-*"));
+        Assert.Equal(kind == "device" ? "/dev/zero" : null, new FileInfo(aside).LinkTarget);
+
+        SaveCoins(3);
+        Assert.Equal(3, Open().GetInt("coins", 0));
+    }
+
     [Fact]
     public void AWriteThatWasCutShortLeavesTheLastSave()
     {

@@ -43,7 +43,8 @@ public class SaveProblemTests
         using (var writer = new StreamWriter(save))
         {
             writer.Write("{\"TVMCurrentPlayerLevel\": 2, \"Unheard of\": \"");
-            writer.Write(new string('x', 170_000_000));
+            // Short enough to read back, but it could take more than the most that is ever written.
+            writer.Write(new string('x', 12_000_000));
             writer.Write("\"}");
         }
 
