@@ -7,7 +7,7 @@ source "$(dirname "$0")/tools/scripts/common.sh"
 screen=()
 if [[ ${1:-} =~ ^(bench|window|kills)$ && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
     game_packages+=("${virtual_screen_packages[@]}")
-    screen=(xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24')
+    screen=(xvfb-run --auto-servernum --server-args='-screen 0 2048x2048x24')
 fi
 
 install_missing "${game_packages[@]}"

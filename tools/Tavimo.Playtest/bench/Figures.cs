@@ -8,6 +8,9 @@ public sealed class Figures
 
     public bool AllMet => _missed.Count == 0;
 
+    /// <summary>The size of the window that the rows added now were measured in, if any, as "540x960".</summary>
+    public string? Window { get; set; }
+
     public void Add(string name, double value, string unit, double atMost) =>
         Add(name, value, unit, $"at most {atMost}", value <= atMost);
 
@@ -23,11 +26,12 @@ public sealed class Figures
 
     private void Add(string name, double value, string unit, string target, bool met)
     {
+        name = Window is null ? name : $"{Window} {name}";
         if (!met)
         {
             _missed.Add(name);
         }
 
-        _lines.Add($"{name,-60}{value,10:0.##} {unit,-7} {target}{(met ? "" : "  MISSED")}");
+        _lines.Add($"{name,-68}{value,10:0.##} {unit,-7} {target}{(met ? "" : "  MISSED")}");
     }
 }
