@@ -2,9 +2,11 @@ namespace Tavimo.Tests;
 
 public class DailyRewardTests
 {
+    /// <summary>The box marked as today shows the coins that the claim pays, from the seventh day on as well.</summary>
     [Theory]
     [InlineData(0, 50)]
     [InlineData(5, 180)]
+    [InlineData(6, 200)]
     [InlineData(30, 200)]
     [InlineData(-3, 50)]
     public void TheHubPaysTheDayItShowsOnce(int daysSinceStart, int coins)
@@ -21,6 +23,7 @@ public class DailyRewardTests
             game.WaitForScene(TavimoVariables.HomeSceneName);
             game.ReturnToHub();
             game.Wait(3);
+            Assert.Equal($"{coins}", game.Find("Today").Parent!.FindChild("Amount")!.Get<TextMesh>().Text);
             game.Click("NoThanks");
             game.Click("NoThanks");
             Assert.Equal($"{300 + coins}", game.Find("Balance").Get<TextMesh>().Text);

@@ -82,7 +82,7 @@ public sealed class Referee(List<string> events)
     {
         var (manager, rooms) = (GameManager.GM_Instance, RoomsManager.m_RoomManagerInstance);
         if (manager.Level is not { } current || current.m_LevelIndex != _place.Level
-            || rooms.IsChangingRooms || rooms.m_EnablingRoomPartActive)
+            || rooms.IsChangingRooms || rooms.m_EnablingRoomPartActive || manager.SolvedPart is not null)
         {
             return;
         }

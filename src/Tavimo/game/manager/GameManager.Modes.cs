@@ -13,21 +13,40 @@ public sealed partial class GameManager
     /// <summary>The mode that was switched on last.</summary>
     public TavimoModes lastGameMode { get; private set; }
 
+    /// <summary>A part that counts as solved and has yet to fly into the room, while its mode plays its own ending.</summary>
+    public RoomClass? SolvedPart { get; private set; }
+
     /// <summary>
     /// All that a mode has to call when its puzzle is solved. Saves the progress and flies the part into the room;
     /// the next part, or the level's ending, follows by itself. A second call during the flight does nothing.
     /// </summary>
     public void CompleteCurrentPart()
     {
-        if (CurrentPart is not { } part || m_RoomManagerScriptRef.m_EnablingRoomPartActive)
+        SolveCurrentPart();
+        if (SolvedPart is not { } part)
+        {
+            return;
+        }
+
+        SolvedPart = null;
+        RaiseReveal(part, m_CurrentGameMode == TavimoModes.Default ? null : ActivateNextGameMode);
+    }
+
+    /// <summary>
+    /// Counts the current part as solved at once, for a mode that plays an ending of its own before
+    /// <see cref="CompleteCurrentPart"/>: leaving or closing the game during that ending keeps the part.
+    /// </summary>
+    public void SolveCurrentPart()
+    {
+        if (SolvedPart is not null || CurrentPart is not { } part || m_RoomManagerScriptRef.m_EnablingRoomPartActive)
         {
             return;
         }
 
         // Saved before the flight, so closing mid-way loses nothing.
+        SolvedPart = part;
         SavedPlace.Save(Level, currentRoomPartIndex + 1, word: 0);
         EnableTopButtons(false);
-        RaiseReveal(part, m_CurrentGameMode == TavimoModes.Default ? null : ActivateNextGameMode);
     }
 
     /// <summary>Has the room reveal a part, and saves nothing.</summary>

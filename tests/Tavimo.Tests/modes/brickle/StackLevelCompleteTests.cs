@@ -82,6 +82,53 @@ public class StackLevelCompleteTests
             Assert.NotNull(StackSolver.Level);
         });
 
+    /// <summary>
+    /// The third level ends the first chapter, and the game is closed on its chest. The next start offers the chest
+    /// again; Continue pays it and plays on, Back gives it up, and the start after that offers nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 130)]
+    [InlineData(true, 100)]
+    public void AChestLeftOpenWhenTheGameClosesIsOfferedAgainOnceAndSettledOnce(bool back, int coins)
+    {
+        using var install = new Install(HubVisit.StartInHub);
+        install.RunEmpty(_ =>
+        {
+            Stacks.Reach(3);
+            SDKDataHolder.SetPlayerCoins("English", 100);
+        });
+        install.Run(game =>
+        {
+            OpenFromHub(game);
+            game.Click("button (play level)");
+            var solver = new StackSolver();
+            game.WaitUntil(
+                () => game.Shows("view (chapter complete)/frame/button (continue)") || Move(() => solver.Move(game, null!)),
+                seconds: 60,
+                what: "the chapter's chest");
+        });
+        install.Run(game =>
+        {
+            OpenFromHub(game);
+            game.WaitUntil(() => game.Shows("view (chapter complete)/frame/button (continue)"));
+            Assert.Equal(("30", "Chapter 1"), (Reward(game), game.Find("title/caption").Get<TextMesh>().Text));
+            Assert.Equal((100, 3), (BrickleProgression_Tavi.Balance, BrickleProgression_Tavi.CurrentLevelIndex));
+            game.Click(back ? "view (chapter complete)/corners/button (back)" : "view (chapter complete)/frame/button (continue)");
+            game.Wait(3);
+            Assert.Equal(coins, BrickleProgression_Tavi.Balance);
+            Assert.Equal(back, game.Shows("view (menu)"));
+            Assert.Equal(!back, StackSolver.Level is not null);
+        });
+        install.Run(game =>
+        {
+            OpenFromHub(game);
+            game.Wait(5);
+            Assert.False(game.Shows("view (chapter complete)"));
+            Assert.True(game.Shows("view (menu)"));
+            Assert.Equal((coins, 3), (BrickleProgression_Tavi.Balance, BrickleProgression_Tavi.CurrentLevelIndex));
+        });
+    }
+
     [Theory]
     [InlineData(LevelCompleteScreenEnum.None)]
     [InlineData(LevelCompleteScreenEnum.ActivateJigsawPuzzle)]
@@ -232,6 +279,22 @@ public class StackLevelCompleteTests
         game.WaitUntil(() => Stage.Find<BrickleLevelCompleteView_Tavi>() is not null, what: "the level-complete view");
         game.Step();
     }
+
+    private static void OpenFromHub(GameRun game)
+    {
+        game.WaitForHub();
+        game.Click("Brickle/Icon");
+        game.WaitForScene(Scenes.BrickleScene.Name);
+        game.Wait(1);
+    }
+
+    private static bool Move(Action move)
+    {
+        move();
+        return false;
+    }
+
+    private static string Reward(GameRun game) => game.Find("button (reward)/reward").Get<TextMesh>().Text;
 
     private static string Nodes(GameRun game) =>
         string.Concat(game.Find("nodes").Children.Select(node =>

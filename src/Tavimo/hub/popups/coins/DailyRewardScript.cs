@@ -25,10 +25,11 @@ public sealed class DailyRewardScript : Component
 
     public void SetCoinsText()
     {
+        // The seventh box too shows only its coins: a "7 + X" before them read as a sum or a multiple, promising more
+        // than the day pays.
         foreach (var (day, container) in DailyRewardContainers.Index())
         {
-            var prefix = day == DailyRewardContainers.Length - 1 ? "7 + <color=#008000ff>X</color> " : "";
-            container.coinText.Text = prefix + SDKDataHolder.DailyRewardsArray[day];
+            container.coinText.Text = $"{SDKDataHolder.DailyRewardsArray[day]}";
         }
     }
 

@@ -17,6 +17,7 @@ public static class BrickleProgression_Tavi
     public const string LevelIndexKey = "BRK_SDATA_LEVEL_INDEX";
 
     private const string FirstLaunchKey = "BRK_SDATA_FIRSTLAUNCH";
+    private const string ChapterRewardKey = "BRK_SDATA_CHAPTER_REWARD_OWED";
 
     /// <summary>For a coin counter that is not one of this mode's own.</summary>
     public static event Action? BalanceChanged;
@@ -41,6 +42,12 @@ public static class BrickleProgression_Tavi
             BalanceChanged?.Invoke();
         }
     }
+
+    /// <summary>
+    /// The chapter whose chest a won level earned and that is neither paid nor given up yet, or null. It is saved with
+    /// the win, so a chest left open when the game closed is offered again.
+    /// </summary>
+    public static int? ChapterRewardOwed => Prefs.GetInt(ChapterRewardKey, -1) is >= 0 and var chapter ? chapter : null;
 
     public static PowerupDataModel PowerupHintModel { get; } = new(
         BRK_SDATA_POWERUP_QUANTITY_HINT,
@@ -107,6 +114,18 @@ public static class BrickleProgression_Tavi
     public static void SetCalanderOrDailyStreakLevel() => CurrentLevel = Read(
         $"{SDKIDs.DS_dailySteakLevelsDirectoryString_ResourcesPath}{SDKDataHolder.DS_currentCalendarDayValue}"
         + $"/{DailyChallengeScript.gameFileName}");
+
+    public static void OweChapterReward(int chapter) => Prefs.SetInt(ChapterRewardKey, chapter);
+
+    /// <summary>Pays the owed chest with these coins, or with none when it is given up. Either way it is owed no more.</summary>
+    public static void SettleChapterReward(int coins)
+    {
+        Prefs.Delete(ChapterRewardKey);
+        if (coins > 0)
+        {
+            DepositCoins(coins);
+        }
+    }
 
     public static void DepositCoins(int amount) => Balance = Saturating.Add(Balance, amount);
 

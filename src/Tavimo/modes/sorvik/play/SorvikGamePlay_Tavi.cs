@@ -146,6 +146,12 @@ public sealed partial class SorvikGamePlay_Tavi : Component
     private async Routine EndPuzzle(SorvikCell[] lastWord)
     {
         Phase = PuzzlePhase.Ending;
+        if (!PlaysPrompts)
+        {
+            // Solved with its last line, so closing the game while the letters gather keeps the part.
+            GameManager.GM_Instance.SolveCurrentPart();
+        }
+
         await Grid.ResetAllLettersInTheGrid(lastWord);
         ObjectNameCells.DeactivateActivatedCells();
         CallAfter(0, GoToNextLevel);

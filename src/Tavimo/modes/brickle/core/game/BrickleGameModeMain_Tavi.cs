@@ -34,6 +34,9 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
 
     private GameObject rootGameObj => Grid.GameObject;
 
+    /// <summary>Whether the level furnishes a room's part, rather than being played as a game of its own.</summary>
+    private static bool IsInRoom => Stage.Find<RoomsManager>() is not null;
+
     public override void OnGameModeLoaded(BrickleGameModeController_Tavi controller)
     {
         base.OnGameModeLoaded(controller);
@@ -100,6 +103,13 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
         WordsRemaining.Remove(word);
         BrickleSolver_Tavi.Retire(word);
         GameView!.IsLevelOver = WordsRemaining.Count == 0;
+        if (GameView.IsLevelOver && IsInRoom)
+        {
+            // Won with its last word, so leaving or closing the game while the blocks fly keeps the part. The level
+            // and the room part are saved in one frame, so closing the game never parts them.
+            BrickleProgression_Tavi.Advance();
+            GameManager.GM_Instance.SolveCurrentPart();
+        }
 
         cells.ForEach(Grid.GridLookup.RemoveCell);
         Grid.UpdateGrid(cells, cells[0].Coordinate.StepTowards(cells[^1].Coordinate));
@@ -202,15 +212,13 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
     private void LevelCompleteMethod()
     {
         Log.Info("Level-Completed!!");
-        if (Stage.Find<RoomsManager>() is null)
+        if (!IsInRoom)
         {
             // The view counts the win itself.
             ViewController!.CreateView<BrickleLevelCompleteView_Tavi>().OnUnloaded += OnLevelCompleteViewUnloaded;
             return;
         }
 
-        // The level and the room part are saved in one frame, so closing the game never parts them.
-        BrickleProgression_Tavi.Advance();
         ProgressionFeedBackScript.m_ProgressionFeedBackActivationAction?.Invoke(++correctAnswersCount);
         GameManager.GM_Instance.CompleteCurrentPart();
     }

@@ -62,6 +62,7 @@ public sealed class BrickleChapterCompleteView_Tavi : BrickleUIView_Tavi
         if (!IsPaid)
         {
             WantsReturnToMenu = true;
+            BrickleProgression_Tavi.SettleChapterReward(0);
             Close();
         }
     }
@@ -76,7 +77,7 @@ public sealed class BrickleChapterCompleteView_Tavi : BrickleUIView_Tavi
         IsPaid = true;
         m_ContinueButton.Interactable = false;
         const float seconds = BrickleAnimationVariables.ChapterCompleteRewardAnimationDuration;
-        BrickleProgression_Tavi.DepositCoins(ChapterReward);
+        BrickleProgression_Tavi.SettleChapterReward(ChapterReward);
         m_RewardTaviImage.Sprite = m_RewardSpiteOpen;
 
         var balance = BrickleProgression_Tavi.Balance;

@@ -95,6 +95,12 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
             var before = BrickleProgression_Tavi.CurrentLevelIndex;
             BrickleProgression_Tavi.Advance();
             advanced = BrickleProgression_Tavi.CurrentLevelIndex > before;
+            var won = BrickleProgression_Tavi.CurrentLevelIndex;
+            if (advanced && Chapters && BrickleChapter.Of(won).IsCompletedBy(won))
+            {
+                // Owed with the win, so a game closed before the chest is paid or given up offers it again.
+                BrickleProgression_Tavi.OweChapterReward(BrickleChapter.Of(won).Index);
+            }
         }
 
         switch (Meta)
