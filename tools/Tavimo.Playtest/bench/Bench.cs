@@ -35,18 +35,17 @@ public static class Bench
         return figures.Report();
     }
 
+    /// <summary>Plays the campaign in a window of its own, timing its first levels.</summary>
     /// <param name="timeStart">Whether this is the program's first window, which times how long it took to show.</param>
     private static void MeasureWindow(PlaytestOptions options, Figures figures, int width, int height, bool timeStart)
     {
         using var install = options.NewInstall();
-        using var host = new DesktopHost(options.Launch with
-        {
-            DataFolder = install.DataFolder,
-            Size = (width, height),
-        });
-        var game = GameRun.Join();
-        var player = new AutoPlayer(game);
+        install.RunInWindow((game, host) => MeasureWindow(game, host, figures, options.Count, timeStart), width, height);
+    }
 
+    private static void MeasureWindow(GameRun game, DesktopHost host, Figures figures, int? timedLevels, bool timeStart)
+    {
+        var player = new AutoPlayer(game);
         game.RunFrame = () => host.RunFrame();
         game.WaitForScene(TavimoVariables.HomeSceneName);
         if (timeStart)
@@ -72,7 +71,7 @@ public static class Bench
         MeasureStill(game, host, figures, "puzzle");
         game.RunFrame = frames.RunFrame;
         player.PlayUntil(() =>
-            (AutoPlayer.Place.Level > (options.Count ?? DefaultTimedLevels)
+            (AutoPlayer.Place.Level > (timedLevels ?? DefaultTimedLevels)
                 && frames.FewestSwipeFrames >= FewestSwipeFrames)
             || AutoPlayer.Place.Level > LastTimedLevel || AutoPlayer.IsGameOver);
         frames.Report(figures);
