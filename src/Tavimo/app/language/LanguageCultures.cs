@@ -30,6 +30,7 @@ public static class LanguageCultures
         }
         catch (CultureNotFoundException)
         {
+            // A damaged save, or a system without this culture, still starts: numbers and dates as on a fresh install.
             return CultureInfo.InvariantCulture;
         }
     }

@@ -17,7 +17,11 @@ public sealed class LanguageSwitchManager : Component
     /// <summary>The one that woke last; where none has, one in the starting language.</summary>
     public static LanguageSwitchManager LanguageSwitchManagerInstance => instance ??= new LanguageSwitchManager();
 
-    /// <summary>The player's saved choice if it is valid and choosing is allowed, else the default.</summary>
+    /// <summary>
+    /// The player's saved choice if it is valid and choosing is allowed, else the default. A saved name that no
+    /// language bears, as from a damaged save, plays in the default language, whose texts the game always has,
+    /// rather than in whichever language is numbered first.
+    /// </summary>
     public static SelectedLanguageEnum StartingLanguage =>
         SDKIDs.EnableLanguageSelection
         && !SDKDataHolder.ActivateLanguageSelectionPopUp

@@ -36,6 +36,8 @@ public sealed class WorldPositionButton : Component
         txtComp?.Text = $"ClickedOn-{GameObject.Name}";
         Select(scrollList);
         earthRotScr.CityButtonDownMethod(rotationEndValues);
+
+        // Filled again here, so a city chosen on the globe shows its own monuments rather than the last city's.
         threeDMetaScr.ShowMonuments(monumentData, countryName, cityName);
         threeDMetaScr.ActivateMonumentsMethod(LoadingSeconds);
     }

@@ -61,6 +61,7 @@ public sealed class JigSawPuzzleScript : Component
         flight.Rect.AnchoredPosition = FlightStart;
         flight.Rect.Size = piece.Rect.Size;
         flight.Get<Image>().Sprite = piece.Get<Image>().Sprite;
+        // Every flight sets off small and grows into its slot, not from the size at which the last one landed.
         flight.LocalScale = Vector3.One * 0.6f;
         flight.SetActive(true);
         flight.SiblingIndex = int.MaxValue;
@@ -78,6 +79,7 @@ public sealed class JigSawPuzzleScript : Component
         piece.SetActive(true);
         piece.Get<PuzzleElement>().isVisible = true;
         continueBtn?.SetActive(false);
+        // A bounce and a click as each piece lands show the player which piece this level added.
         if (!settling)
         {
             piece.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.3f, swings: 1);

@@ -4,8 +4,9 @@ namespace Tavimo;
 public static class JigsawRules
 {
     /// <summary>
-    /// The picture's pieces shared over the levels that complete it, at least one a level, and never more than
-    /// are left. A picture that no levels complete earns nothing.
+    /// The picture's pieces shared over the levels that complete it, and never more than are left. At least one a
+    /// level, as a picture with fewer pieces than levels would otherwise never be finished; a picture that no levels
+    /// complete earns nothing.
     /// </summary>
     public static int PiecesPerLevel(int pieces, int levels, int collected) =>
         levels <= 0 ? 0 : Math.Clamp(Math.Max(1, pieces / levels), 0, Math.Max(0, pieces - collected));

@@ -53,6 +53,7 @@ public sealed class PagesScript : Component
             case 1:
                 CallAfter(GlobeDelay, HideGlobe);
                 break;
+            // The globe is played on this page, so it comes in at full size with its city buttons to press.
             case 2:
                 SlideTo(page2Position, page2BackPos, pageButton2)
                     .Then(() => EnableOrDisableGlobeGameObjAndDependencies(true, GlobeScale));

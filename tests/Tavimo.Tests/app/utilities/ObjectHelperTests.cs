@@ -8,13 +8,24 @@ public class ObjectHelperTests
     public void ADelayedSwitchIsImmediateAtZeroAndCallsBackAfterSwitching() => Fresh.RunEmpty(game =>
     {
         var (objects, block, seen) = (new TavimoGameObjScript(), Stage.Add(Block()), new List<bool>());
+        void Holds(bool active, params bool[] callbacks)
+        {
+            Assert.Equal(active, block.ActiveSelf);
+            Assert.Equal(callbacks, seen);
+        }
+
         objects.EnableOrDisableGameObjUsingAsync(block, false, 0, () => seen.Add(block.ActiveSelf));
+        Holds(false, false);
         objects.EnableOrDisableGameObjUsingAsync(block, true, 100, () => seen.Add(block.ActiveSelf));
         objects.EnableOrDisableGameObjUsingAsync(null, true, 50);
-        game.Step(5);
-        Assert.Equal([false], seen);
         game.Step();
-        Assert.Equal([false, true], seen);
+        Holds(false, false);
+
+        // A tenth of a second is six frames.
+        game.Step(4);
+        Holds(false, false);
+        game.Step();
+        Holds(true, false, true);
     });
 
     [Fact]

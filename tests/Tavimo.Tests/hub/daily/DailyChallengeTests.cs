@@ -146,6 +146,29 @@ public sealed class DailyChallengeTests
         ChallengeOn);
 
     [Fact]
+    public void TheMissedDayNoticeOpensAsTheHubsPopUpsDoAndGrowsInEachTime() => Fresh.Run(
+        game =>
+        {
+            PlayADayAndMissTheNext(game);
+            for (var opening = 0; opening < 2; opening++)
+            {
+                // A fifth of a second into its growth it is on its way from a tenth of its size.
+                OpenChallenge(game);
+                game.Wait(0.2f);
+                var panel = game.Find("DailyNotification/Dialog");
+                Assert.InRange(panel.LocalScale.X, 0.3f, 0.85f);
+                game.Wait(1);
+                Assert.Equal(new Vector3(0.9f), panel.LocalScale);
+                game.Click("DailyNotification/Dialog/Ok");
+                game.Click("DailyChallenge/Dialog/CloseButton");
+            }
+
+            Assert.Single(game.LogLines, line => line == "Opening DailyNotificationScript");
+        },
+        HubVisit.StartInHub,
+        ChallengeOn);
+
+    [Fact]
     public void AnUnclaimedRewardWaitsForTheNextVisitAndPaysOnce()
     {
         using var install = new Install(HubVisit.StartInHub, ChallengeOn);
@@ -264,14 +287,19 @@ public sealed class DailyChallengeTests
     /// <summary>Plays one day of the challenge, lets the next go by and opens it on the day after.</summary>
     private static void MissADay(GameRun game)
     {
+        PlayADayAndMissTheNext(game);
+        OpenChallenge(game);
+        game.Wait(1.2f);
+    }
+
+    private static void PlayADayAndMissTheNext(GameRun game)
+    {
         game.WaitForHub();
         OpenChallenge(game);
         game.Click("DailyChallenge/Dialog/CloseButton");
         DailyStreak.CompleteToday();
         DailyStreak.ClaimReward();
         game.Now = game.Now.AddDays(2);
-        OpenChallenge(game);
-        game.Wait(1.2f);
     }
 
     private static void OpenChallenge(GameRun game)

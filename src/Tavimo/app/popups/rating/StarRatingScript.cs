@@ -26,6 +26,9 @@ public sealed class StarRatingScript : Component
         }
     }
 
+    /// <summary>
+    /// The submit of the hub's own rating panel. The dialog between levels answers through <see cref="RateUsPopup"/>.
+    /// </summary>
     public void SubmitButtonMethod()
     {
         var pleased = StarRating >= SDKDataHolder.NumOfStarsReqToOpenStore;

@@ -39,6 +39,8 @@ public sealed class RateUsPopup : Component
 
     public void ButtonRateUsYes()
     {
+        // Between levels three stars still asks what is wrong: a middling rating tells us more in a mail than in the
+        // store. This dialog alone answers here, since it also hands play back; the stars' own submit is the hub's.
         RatingLinks.Open(pleased: StarRating > MostStarsForFeedback);
         ButtonRateUsNo();
     }
