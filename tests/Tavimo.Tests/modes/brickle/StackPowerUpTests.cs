@@ -103,15 +103,39 @@ public class StackPowerUpTests
     });
 
     [Fact]
-    public void AStackThatReachesTheMarkerIsShuffledForFreeAndNothingElseIs() => Fresh.RunEmpty(game =>
+    public void TheGamesOwnShuffleLeavesAFreeOfferForThePlayerWhoseLaterPressesAreFreeToo() => Fresh.RunEmpty(game =>
     {
-        Stacks.Reach(12, "N/E/H/G/O/D/T/A/C", "CAT DOG HEN");
+        string[] offer = ["BrickleUIMask", "view (pointer)", "view (tooltip)"];
+        Stacks.Reach(3, "N/E/H/G/O/D/T/A/C", "CAT DOG HEN");
+        Stacks.Launch(game, wait: 2);
+        Assert.True(game.Find("top marker").Get<SpriteView>().Enabled);
+        Assert.All(offer, name => Assert.True(game.Shows(name)));
+        game.Click("button (hint)");
+        Assert.DoesNotContain(offer, game.Shows);
+        game.Click("button (hint)");
+        Assert.Equal(3, Stocks.First());
+    });
+
+    [Fact]
+    public void AfterTheStackReachesTheMarkerEveryPowerUpOfThatLevelIsFreeAndTheNextPays() => Fresh.RunEmpty(game =>
+    {
+        const string next = "view (level complete)/frame/side/button (continue)";
+        Stacks.Reach(14, "N/E/H/G/O/D/T/A/C", "CAT DOG HEN");
         Stacks.Launch(game, wait: 2);
         Assert.True(game.Find("top marker").Get<SpriteView>().Enabled);
         Assert.Equal([3, 5, 3, 5], Stocks);
-        game.Click("button (shuffle)");
+        Array.ForEach(Buttons, game.Click);
         game.Wait(2);
         Assert.False(game.Find("top marker").Get<SpriteView>().Enabled);
-        Assert.Equal([3, 5, 3, 4], Stocks);
+        game.Click("button (hint)");
+        Assert.Equal([3, 5, 3, 5], Stocks);
+
+        game.WaitUntil(() => StackSolver.IsReady && StackSolver.SwipeAWord(game) && Stacks.Level.WordsRemaining is []);
+        game.WaitUntil(() => game.Shows(next), seconds: 30);
+        game.Click(next);
+        game.Wait(3);
+        Assert.Equal(14, BrickleProgression_Tavi.CurrentLevelIndex);
+        Array.ForEach(Buttons, game.Click);
+        Assert.Equal([2, 4, 2, 4], Stocks);
     });
 }

@@ -15,6 +15,7 @@ public sealed class BrickleApplication_Tavi : Component
     public static BrickleApplication_Tavi? Instance =>
         m_Instance is { IsDestroyed: false } ? m_Instance : m_Instance = Stage.Find<BrickleApplication_Tavi>();
 
+    // Goes home: a Back that did nothing would leave the player in the menu with no way out but to close the game.
     public void ReturnToMaster() => Scene.Load(m_HomeSceneName);
 
     protected override void OnWake()

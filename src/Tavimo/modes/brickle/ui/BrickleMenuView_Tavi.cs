@@ -58,6 +58,8 @@ public sealed class BrickleMenuView_Tavi : BrickleUIView_Tavi
     {
         BrickleServices_Tavi.HideBannerAd();
         Global.DebugMethod("clicked on the back button!");
+
+        // Back leaves the stacked letters, as a back button does everywhere else in the game.
         BrickleApplication_Tavi.Instance?.ReturnToMaster();
     }
 }

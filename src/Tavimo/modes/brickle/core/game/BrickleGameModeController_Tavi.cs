@@ -13,6 +13,9 @@ public sealed class BrickleGameModeController_Tavi : Component
 
     public required Template[] m_GameModePrefabs;
 
+    /// <summary>Whether the banner area is on (1) or off (0); it starts off.</summary>
+    public int buttonvalue;
+
     private readonly Dictionary<string, Template> GameModePrefabLookup = [];
 
     public delegate void BrickleGameModeControllerEvent(BrickleGameMode_Tavi gameInstance);
@@ -71,8 +74,12 @@ public sealed class BrickleGameModeController_Tavi : Component
 
     public void BroadcastBrickleGameModeEvent(BrickleGameModeControllerEvent? evnt) => evnt?.Invoke(Current!);
 
+    /// <summary>Switches the banner area on or off. No banner shows in this build, so the screen keeps its size.</summary>
+    public void BannerArea_ToggleAera_On_Off_Method() => buttonvalue = 1 - buttonvalue;
+
     protected override void OnWake()
     {
+        buttonvalue = 0;
         AdvertiseController.isAudioAdPlaying = false;
         foreach (var template in m_GameModePrefabs)
         {

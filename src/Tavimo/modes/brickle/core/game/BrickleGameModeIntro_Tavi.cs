@@ -101,6 +101,7 @@ public sealed class BrickleGameModeIntro_Tavi : BrickleGameModeMain_Tavi
             size *= Math.Min(1, room / size.X);
         }
 
+        // An eighth of the card apart from the word: flush against it, the card would cover the lit window's edge.
         var reach = (word.Size + size) / 2 + new Vector2(size.Y / 8);
         var place = word.Center + (IsAcross(word) ? new Vector2(0, reach.Y) : new Vector2(side * reach.X, 0));
         view.SetImage(picture, size.X, size.Y);

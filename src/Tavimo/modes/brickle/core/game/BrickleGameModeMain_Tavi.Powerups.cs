@@ -8,7 +8,10 @@ public partial class BrickleGameModeMain_Tavi
 {
     private const float SettleSeconds = 1.75f;
 
-    /// <summary>Set while the game presses Shuffle itself, which costs nothing.</summary>
+    /// <summary>
+    /// Set when a stack reaches the marker. From then on every power-up press of that room part is free, until the next
+    /// part's first look finds its stack clear of the marker.
+    /// </summary>
     public static bool manualSuffle;
 
     /// <summary>Asks for another look at the stack's height.</summary>
@@ -22,6 +25,9 @@ public partial class BrickleGameModeMain_Tavi
 
     /// <summary>What the blocks stand on. It appears with them.</summary>
     public required GameObject m_Tray;
+
+    // Whether a stack of this part has reached the marker.
+    private bool colliding;
 
     public virtual void OnPowerupButtonHintPress(BrickleUIView_Tavi view) =>
         CreatePowerup(new BrickleHintPowerup_Tavi()).Perform();
@@ -53,13 +59,18 @@ public partial class BrickleGameModeMain_Tavi
     /// <summary>Goes by where the blocks will rest: on their way down they all pass the marker.</summary>
     public void Letters_Colliders_Method()
     {
-        var colliding = Grid.GridLookup.FetchAll().Exists(cell => Grid.RestingBounds(cell).Overlaps(collider1.Bounds));
-        collider1.Color = colliding ? new Color(1, 0, 0) : Color.White;
-        collider1.Enabled = colliding;
-        if (colliding)
+        var touching = Grid.GridLookup.FetchAll().Exists(cell => Grid.RestingBounds(cell).Overlaps(collider1.Bounds));
+        collider1.Color = touching ? new Color(1, 0, 0) : Color.White;
+        collider1.Enabled = touching;
+        if (touching)
         {
-            manualSuffle = true;
-            GameView!.UIEvent_OnPowerupButtonShufflePress();
+            Log.Info("colliding-1");
+            (colliding, manualSuffle) = (true, true);
+            GameView!.ShuffleForTheGame();
+        }
+        else if (!colliding && manualSuffle)
+        {
+            Log.Info("manually shuffled more than once!");
             manualSuffle = false;
         }
     }

@@ -106,7 +106,8 @@ public partial class BrickleGameModeMain_Tavi : BrickleGameMode_Tavi, BrickleInp
         if (GameView.IsLevelOver && IsInRoom)
         {
             // Won with its last word, so leaving or closing the game while the blocks fly keeps the part. The level
-            // and the room part are saved in one frame, so closing the game never parts them.
+            // and the room part are saved in one frame, so closing the game never parts them. The stacked letters move
+            // on a level too, or every stacked part of every room would be the same stack again.
             BrickleProgression_Tavi.Advance();
             GameManager.GM_Instance.SolveCurrentPart();
         }

@@ -5,6 +5,9 @@ namespace Tavimo;
 /// <summary>Stacks words anew: without holes, packed to the left, and with at least one of them readable.</summary>
 /// <param name="bounds">The columns and rows in which words start.</param>
 /// <param name="capacity">The columns and rows that the screen has room for.</param>
+/// <param name="random">
+/// Draws the order of the words as well as their ways and places: one source handed in, so that a run repeats.
+/// </param>
 public sealed class BrickleLevelGenerator_Tavi(
     BrickleGridCoordinate2D_Tavi bounds, BrickleGridCoordinate2D_Tavi capacity, Random random)
 {
@@ -46,8 +49,20 @@ public sealed class BrickleLevelGenerator_Tavi(
         }
 
         PackToTheLeft();
-        return GridLookup.FetchAll().All(cell => cell.Coordinate.X < capacity.X && cell.Coordinate.Y < capacity.Y)
+
+        // A stack that overflows the screen, or in which no word can be read, would only have to be stacked again.
+        return IsWhole(words)
+            && GridLookup.FetchAll().All(cell => cell.Coordinate.X < capacity.X && cell.Coordinate.Y < capacity.Y)
             && BrickleSolver_Tavi.FetchReadings(GridLookup, words).Any();
+    }
+
+    /// <summary>Whether every word has all of its letters in the stack: a letter placed over another pushes it out.</summary>
+    private bool IsWhole(IReadOnlyList<BrickleIntString_Tavi> words)
+    {
+        var owned = GridLookup.FetchAll().CountBy(cell => cell.Owner).ToDictionary();
+        var broken = words.Where(word => owned.GetValueOrDefault(word) != word.Length).ToList();
+        broken.ForEach(word => Log.Info($"<color=red>Failed to place {word}, regenerating</color>"));
+        return broken.Count == 0;
     }
 
     private bool TryToPlace(BrickleIntString_Tavi word)
@@ -55,6 +70,8 @@ public sealed class BrickleLevelGenerator_Tavi(
         var horizontal = random.NextSingle() > VerticalShare;
         if ((horizontal ? GetFreeXCoordinate(word.Length) : GetFreeYCoordinate()) is not { } place)
         {
+            // Only a warning either way: a crowded stack is simply tried again.
+            Log.Warning("failed to generate level, regenerating");
             return false;
         }
 
@@ -68,6 +85,7 @@ public sealed class BrickleLevelGenerator_Tavi(
         return true;
     }
 
+    // Words start only in columns that the screen shows, so that a stack never grows wider than its tray.
     private BrickleGridCoordinate2D_Tavi? GetFreeXCoordinate(int length) =>
         Probe(Math.Min(Bounds.X, capacity.X) - length);
 

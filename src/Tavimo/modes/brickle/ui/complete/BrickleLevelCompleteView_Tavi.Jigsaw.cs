@@ -9,6 +9,7 @@ public sealed partial class BrickleLevelCompleteView_Tavi
     private const float RevealSeconds = 0.9f;
     private const float RewardSeconds = 2.4f;
     private const float JigsawBarY = -235;
+    private const float FillBarTrim = 12;
     private static readonly Vector2 JigsawPlace = new(0, 158);
 
     /// <summary>The jigsaw's picture, when this build has one, with this view's bar to fill.</summary>
@@ -51,7 +52,7 @@ public sealed partial class BrickleLevelCompleteView_Tavi
 
         var final = script.Current.jigSawFinalImage.GameObject;
         Log.Info($"wid:{final.Rect.Size.X}");
-        fillBarGameObj.Rect.Size = new Vector2(final.Rect.Size.X, fillBarGameObj.Rect.Size.Y);
+        fillBarGameObj.Rect.Size = new Vector2(final.Rect.Size.X, fillBarGameObj.Rect.Size.Y - FillBarTrim);
         final.LocalScale = Vector3.Zero;
         final.SetActive(true);
         final.TweenScale(1, RevealSeconds, Ease.OutBack).Then(() =>
@@ -82,6 +83,7 @@ public sealed partial class BrickleLevelCompleteView_Tavi
     /// <summary>A finished picture pays its coins at once, in the frame that saves it finished.</summary>
     private void PayJigsawCoins(int picture)
     {
+        // Paid for every finished picture: without these coins a whole picture would win the player nothing.
         var table = SDKIDs.jigSawCompleteCoinsRewardSysArray;
         var coins = table[Math.Min(picture, table.Length - 1)];
         BrickleProgression_Tavi.DepositCoins(coins);

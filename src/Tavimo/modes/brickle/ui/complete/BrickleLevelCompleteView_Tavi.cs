@@ -190,6 +190,7 @@ public sealed partial class BrickleLevelCompleteView_Tavi : BrickleUIView_Tavi
     /// </summary>
     public void LaunchNextLevel()
     {
+        // Continue is never a dead button: once the last level is won, it plays that level again.
         SettleJigsaw();
         var level = BrickleProgression_Tavi.CurrentLevel;
         var controller = BrickleGameModeController_Tavi.Instance!;

@@ -73,11 +73,10 @@ public sealed partial class BrickleGameView_Tavi
         ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerRocketTip);
 
     /// <summary>Whatever it pays, a shuffle opens the hint and tip buttons.</summary>
-    public void UIEvent_OnPowerupButtonShufflePress()
-    {
-        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerShuffle);
-        ViewController.isBrickleViewInstanceActive = false;
-    }
+    public void UIEvent_OnPowerupButtonShufflePress() => PressShuffle(byTheGame: false);
+
+    /// <summary>The game's own press of Shuffle, for a stack that has reached the marker.</summary>
+    public void ShuffleForTheGame() => PressShuffle(byTheGame: true);
 
     private void InitPowerups()
     {
@@ -120,7 +119,14 @@ public sealed partial class BrickleGameView_Tavi
         BrickleInput_Tavi.Current?.Enabled = true;
     }
 
-    private void ProcessPowerupMethodConsumption(BricklePoweupupCurrencyMethodRenderingController_Tavi button)
+    private void PressShuffle(bool byTheGame)
+    {
+        ProcessPowerupMethodConsumption(m_PoweupupMethodRenderingControllerShuffle, byTheGame);
+        ViewController.isBrickleViewInstanceActive = false;
+    }
+
+    private void ProcessPowerupMethodConsumption(
+        BricklePoweupupCurrencyMethodRenderingController_Tavi button, bool byTheGame = false)
     {
         if (!hasFadedIn || IsLevelOver)
         {
@@ -129,7 +135,7 @@ public sealed partial class BrickleGameView_Tavi
 
         if (BrickleGameModeMain_Tavi.manualSuffle)
         {
-            // The game's own shuffle costs nothing, and leaves a free offer standing.
+            // Free, as every press is once the stack has reached the marker; each one looks at the stack again.
             var offered = button.ConsumptionMode == PowerupConsumptionMode.Free;
             button.ConsumptionMode = PowerupConsumptionMode.ThridPartyUse;
             if (button.TryPay())
@@ -137,16 +143,19 @@ public sealed partial class BrickleGameView_Tavi
                 BroadcastPowerupConsumptionEvent(button);
             }
 
-            if (offered)
+            if (byTheGame)
             {
-                button.ConsumptionMode = PowerupConsumptionMode.Free;
-                button.UpdateButtonMethodRendering();
+                // The game's own shuffle leaves a free offer standing, for the player to take.
+                if (offered)
+                {
+                    button.ConsumptionMode = PowerupConsumptionMode.Free;
+                    button.UpdateButtonMethodRendering();
+                }
+
+                return;
             }
-
-            return;
         }
-
-        if (button.TryPay())
+        else if (button.TryPay())
         {
             BroadcastPowerupConsumptionEvent(button);
         }
