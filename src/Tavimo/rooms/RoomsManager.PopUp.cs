@@ -93,6 +93,8 @@ public sealed partial class RoomsManager
         await Wait.Milliseconds(delayMilliseconds);
         var room = m_CurrentRoomObjRef;
         TVMSoundsMasterScript.SetAndPlayAudioClip(TVMSoundsMasterScript.m_RoomCompleteSfx, 0);
+
+        // Faded in: the backdrop is opaque and fills the screen, so switched on at once it would flash over the game.
         _ = FadeInRoomObjects(m_RoomCompletePopUp_Background);
         EnableORDisableRoomGrassObject(room, false);
         SetRoomLayerValue(room);

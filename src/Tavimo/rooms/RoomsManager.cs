@@ -104,7 +104,8 @@ public sealed partial class RoomsManager : Component
 
     /// <summary>
     /// Shows the parts that have been earned, from child 1 up to the room's last counted part; the special objects
-    /// after those stay as the template has them. A damaged room shows them all, and those mended.
+    /// after those stay as the template has them. A damaged room shows them all, and those mended. A full last room is
+    /// no game over here: its ending may still be owed, and the game ends when no room is left to spawn.
     /// </summary>
     public void EnableUnlockedRoomObjects(
         string RoomName, GameObject room, int TotalNumberOfObjThisRoomHas, bool DoesThisRoomHasPreActivatedObjs)

@@ -9,8 +9,14 @@ public sealed partial class CircleScript
     public bool m_IsThisWordHasAdditionalLetters;
     public bool m_IsThisWordHasSubtractionLetters;
 
-    /// <summary>The next spawn tries to change the circle in place.</summary>
+    /// <summary>
+    /// The next spawn keeps the letters where they stand: it changes one in place if the next word differs by one,
+    /// and otherwise deals them anew from there. A correct word sets it, and an added or removed letter clears it.
+    /// </summary>
     public bool skipResettingLetters;
+
+    private bool ExpectsAChange =>
+        m_IsThisWordHasReplacingLetters || m_IsThisWordHasAdditionalLetters || m_IsThisWordHasSubtractionLetters;
 
     /// <summary>The expected change, if it really turns the letters shown into the wanted ones; else null.</summary>
     private Func<Routine>? AnimatingWordsAccordingToWordType(string[] wanted)
@@ -50,6 +56,7 @@ public sealed partial class CircleScript
     /// <summary>The old letters make room, then the new one grows at the centre and glides into the gap.</summary>
     private async Routine AddLetter(string entering, int place)
     {
+        skipResettingLetters = false;
         var old = ReadAndSaveLastWordIndexAndTxt();
         m_CurrentActiveLettersObjs.Clear();
         int[] making = [.. Enumerable.Range(0, old.Count).Select(i => i < place ? i : i + 1)];
@@ -71,8 +78,11 @@ public sealed partial class CircleScript
     /// <summary>The letter shrinks away where it stands, then the others are dealt anew.</summary>
     private async Routine RemoveLetter(string leaving, string[] wanted)
     {
+        skipResettingLetters = false;
         var old = ReadAndSaveLastWordIndexAndTxt();
         m_CurrentActiveLettersObjs.Clear();
+
+        // Every label stays where it stood, so the leaving letter goes from its own place and no other one jumps.
         foreach (var (index, label) in wanted.Append(leaving).Index())
         {
             var match = old.Find(letter => letter.Label == label);

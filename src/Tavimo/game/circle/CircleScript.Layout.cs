@@ -50,18 +50,23 @@ public sealed partial class CircleScript
         }
     }
 
-    private async Routine SpawnAndAnimateTheWordLetters(string[] letters, bool changeInPlace)
+    private async Routine SpawnAndAnimateTheWordLetters(string[] letters, bool keepPlaces)
     {
         GenerateLetters(letters.Length);
-        var change = changeInPlace ? AnimatingWordsAccordingToWordType(letters) : null;
-        if (change is null)
-        {
-            ResetLetters();
-        }
-        else
+        var change = keepPlaces ? AnimatingWordsAccordingToWordType(letters) : null;
+        if (change is not null)
         {
             StopMoving();
             SettleOnPlaces();
+        }
+        else if (keepPlaces && !ExpectsAChange)
+        {
+            LeaveWhereTheyStand(letters.Length);
+        }
+        else
+        {
+            // This too when the change expected does not fit the letters shown.
+            ResetLetters();
         }
 
         m_IsLettersDoneAnimating = true;
@@ -133,6 +138,21 @@ public sealed partial class CircleScript
             if (letter.m_CircleIndexNum < m_LetterPositionsList.Count)
             {
                 letter.GameObject.LocalPosition = m_LetterPositionsList[letter.m_CircleIndexNum];
+            }
+        }
+    }
+
+    /// <summary>Readies a fresh layout that starts from the letters' places rather than from the centre.</summary>
+    private void LeaveWhereTheyStand(int count)
+    {
+        StopMoving();
+        m_CurrentActiveLettersObjs.Clear();
+        foreach (var (index, letter) in Pool.Index())
+        {
+            letter.Highlight(false);
+            if (index >= count)
+            {
+                objects.EnableOrDisableGameObj(letter.GameObject, false);
             }
         }
     }

@@ -84,8 +84,6 @@ public sealed partial class CircleScript : Component
     {
         FadeInOrFadeOutActiveLetters(false);
         CircleAnimDone = true;
-        var changeInPlace = skipResettingLetters && !m_IsLettersDoneAnimating;
-        skipResettingLetters = false;
         if (m_SkipSpawningLetters && m_CurrentWord.Length > 0 && Spelling.Spell(m_CurrentWord, ShownLabels) is not null)
         {
             SetColliderValues(true);
@@ -98,12 +96,17 @@ public sealed partial class CircleScript : Component
             allLettersGenerated = true;
         }
 
-        _ = SpawnAndAnimateTheWordLetters(LettersToShow(), changeInPlace);
+        // A layout that is cut short starts again from the centre.
+        _ = SpawnAndAnimateTheWordLetters(LettersToShow(), keepPlaces: skipResettingLetters && !m_IsLettersDoneAnimating);
     }
 
     public void CorrectAnswerMethod()
     {
-        skipResettingLetters = GameManager.GM_Instance is { SkipResettingLetters: true };
+        if (GameManager.GM_Instance is { SkipResettingLetters: true })
+        {
+            skipResettingLetters = true;
+        }
+
         FadeInOrFadeOutActiveLetters(true);
         SetColliderValues(false);
     }

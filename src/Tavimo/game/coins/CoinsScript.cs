@@ -60,9 +60,13 @@ public sealed class CoinsScript : Component
     public void SetCoinRewards(int amount) =>
         TotalNumberOfCoinsPlayerCollected = Saturating.Add(TotalNumberOfCoinsPlayerCollected, amount);
 
-    /// <summary>Saves a reward now; the counter shows it when the coins have flown in from the source.</summary>
-    public void GrantCoins(int amount, GameObject source, Action? arrived = null, int delay = 0) =>
-        GrantCoins(amount, FlyIn(source, useScreenSpace: true, delay)).Then(arrived);
+    /// <summary>
+    /// Saves a reward now; the counter shows it when the coins have flown in from the source. Without screen space
+    /// the coin sets out from the source's own place on its canvas.
+    /// </summary>
+    public void GrantCoins(
+        int amount, GameObject source, Action? arrived = null, int delay = 0, bool useScreenSpace = true) =>
+        GrantCoins(amount, FlyIn(source, useScreenSpace, delay)).Then(arrived);
 
     /// <summary>The same for a caller that has a flight of its own.</summary>
     public async Routine GrantCoins(int amount, Routine flight)

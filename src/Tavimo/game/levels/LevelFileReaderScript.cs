@@ -111,7 +111,7 @@ public sealed class LevelFileReaderScript : Component
         };
     }
 
-    // A table that a language does not have of its own is the English one.
+    // A language without a table of its own plays the English one, rather than no level at all.
     private static string OrEnglish(string folder, string file) =>
         Resources.LoadText(folder + file) is null ? "Levels/English/" + file : folder + file;
 
@@ -142,6 +142,7 @@ public sealed class LevelFileReaderScript : Component
             return;
         }
 
+        // By its number, the save's own; the row follows from it, so a table changed since cannot start mid-level.
         var first = Table.Level(LevelNumber);
         List<LevelClass> levels = first is not null && TavimoVariables.EnableReadingDataInRoomsFormat
             ? [.. Table.Levels.Skip(LevelNumber - 1).TakeWhile(level => level.RoomIndex == first.RoomIndex)]

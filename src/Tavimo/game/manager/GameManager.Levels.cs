@@ -40,6 +40,8 @@ public sealed partial class GameManager
             DisableCurrentActiveGameMode();
         }
 
+        // The table says whether the room ends here, as it says which room a restart shows; the count of parts shown
+        // would wait for good on a drawn part that no level names, or a special object that only another level names.
         if (!Reader.Table!.EndsItsRoom(Level))
         {
             if (onTheCircle)
@@ -112,6 +114,8 @@ public sealed partial class GameManager
         skipFiringLevelCompleteMethod = true;
         ActivateNewRoomMethod();
         _ = SlidePuzzleOut();
+
+        // After the circle too: the level-complete screen opens when this pop-up is tapped away, with the room's coins.
         ActivateRoomCompletionPopUp();
     }
 
@@ -126,6 +130,7 @@ public sealed partial class GameManager
     /// <summary>The ending of a level that leaves its room unfinished. It acts once in a level.</summary>
     public void LevelCompleteMethod()
     {
+        // Once in every variant, since each time moves the saved level on by one.
         if (!skipFiringLevelCompleteMethod)
         {
             skipFiringLevelCompleteMethod = true;

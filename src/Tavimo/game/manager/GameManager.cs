@@ -179,6 +179,8 @@ public sealed partial class GameManager : Component
         TavimoPlayerPerfs.ActivateDailyRewardsPopUp = Math.Max(1, TavimoPlayerPerfs.ActivateDailyRewardsPopUp);
         TavimoPlayerPerfs.ActivateFreeCoinsPopUp_Daily = Math.Max(1, TavimoPlayerPerfs.ActivateFreeCoinsPopUp_Daily);
         m_RadomSeedScriptRef.SetRandomSeed(TavimoVariables.RandomSeedValue);
+
+        // In the mode of the part that the save stands at, so that a restart resumes the very puzzle it left.
         StartCurrentPart();
         if (TavimoVariables.ActivateOrDeactivateInterstitalAdPopUp
             && TavimoVariables.CurrentInterstitialAdType

@@ -109,6 +109,7 @@ public sealed class LC_Manager : Component
     public void SetLevelCompleteLocationText(int IndexValue)
     {
         var name = RoomsManager.m_RoomManagerInstance.m_RoomScript.m_Locations.ElementAtOrDefault(IndexValue);
+        // The table joins a name's words with "_"; the player reads them apart.
         m_LevelCompleteLocationText.Text = name?.Replace('_', ' ') ?? "";
     }
 
@@ -192,11 +193,15 @@ public sealed class LC_Manager : Component
         {
             m_RewardedVideoObjButton.Interactable = false;
             var reward = CoinsMeter.m_finalRewarededCoins;
-            CoinsScript.coinsScrInstance.GrantCoins(reward, m_LevelCompleteRewardingVideoObj, () =>
-            {
-                skip_playingSfx = IsOpen;
-                ContinueButtonMethod();
-            });
+            CoinsScript.coinsScrInstance.GrantCoins(
+                reward,
+                m_LevelCompleteRewardingVideoObj,
+                () =>
+                {
+                    skip_playingSfx = IsOpen;
+                    ContinueButtonMethod();
+                },
+                useScreenSpace: false);
         }
     }
 

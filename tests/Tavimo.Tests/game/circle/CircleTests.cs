@@ -44,6 +44,23 @@ public class CircleTests
         Assert.Equal(order, rig.Letters.Select(letter => letter.m_LCurrentString));
     });
 
+    // CART to CARD changes one letter in place; MOLE then shares nothing with CARD, and is dealt from where they stand.
+    [Fact]
+    public void AfterALetterIsReplacedTheNextWordsLettersGlideFromWhereTheyStand() => Fresh.Run(game =>
+    {
+        const string room = "Living_Room";
+        CirclePlay.Begin(game, TestLevels.Row(1, room, "Cat", "CART"), TestLevels.Row(1, room, "Rug", "CARD"),
+            TestLevels.Row(1, room, "Lamp", "MOLE"));
+        var circle = CircleScript.m_CircleScriptInstance!;
+        game.SwipeWord("CART");
+        game.SwipeWord("CARD");
+        game.WaitUntil(() => Sorted(string.Concat(Shown(circle).Select(letter => letter.m_LCurrentString))) == "ELMO");
+        Assert.All(Shown(circle), letter =>
+            Assert.True(letter.GameObject.LocalPosition.Length() > circle.m_CircleRadius / 2, "a letter started from the centre"));
+        game.SwipeWord("MOLE");
+        game.WaitUntil(() => AutoPlayer.Place.Part == 3);
+    });
+
     [Fact]
     public void ASkippedSpawnKeepsTheLettersOnlyIfTheySpellTheWord() => Fresh.RunEmpty(game =>
     {
@@ -121,6 +138,9 @@ public class CircleTests
         circle.m_IsThisWordHasReplacingLetters = circle.m_IsThisWordHasAdditionalLetters = true;
         circle.m_IsThisWordHasSubtractionLetters = circle.skipResettingLetters = true;
     }
+
+    private static LetterObjScript[] Shown(CircleScript circle) =>
+        [.. circle.m_CircleLetterObjs.Where(letter => letter.ActiveSelf).Select(letter => letter.Get<LetterObjScript>())];
 
     private static (string Label, Vector3 At)[] Standing(CircleRig rig) =>
         [.. rig.Letters.Select(letter => (letter.m_LCurrentString, letter.GameObject.LocalPosition))];
