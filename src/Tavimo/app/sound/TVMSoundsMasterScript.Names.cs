@@ -1,6 +1,13 @@
 namespace Tavimo;
 
 // The word game's clip names.
+//
+// Every mode sounds alike, so that none plays silent where another answers the player: beyond the sounds that the
+// circle plays, a rising tone marks each letter of a word-search swipe and each block of a stacked-letters swipe;
+// "RightWord" greets every word found in the word search, the lanes and the stacked letters, and "WrongWord" every
+// miss in the lanes and the stacked letters; "Hint" and "Shuffle" go with the word search's bulb and wind and the
+// stacked letters' hint and tip; "LevelBarFill" runs with a room tile's bar, "LevelCompleted" opens the level-complete
+// screen, and each jigsaw piece clicks as it lands.
 public sealed partial class TVMSoundsMasterScript
 {
     public const string m_HomeBGTrack = "GameBGM";
