@@ -58,7 +58,8 @@ public static class GameHud
                 .Child(Kit.Paragraph("", 720, 190).At(0, -80), out var text)
                 .Child(Kit.TextButton("HomeButton", "", Theme.Teal, GoHome).Saying("CONTINUE_TXT").At(0, -290)
                     .OnClick(Click)))
-            .With(new GameOverPopUpScript { m_HeadlineTxtObj = dialog.FindChild("Banner")!, m_DescTxtObj = text });
+            .With(new GameOverPopUpScript { m_HeadlineTxtObj = dialog.FindChild("Banner")!, m_DescTxtObj = text })
+            .Set<PopUpTurn>(turn => turn.GivesWay = true);
 
     private static GameObject TopButton(string name, string icon, ButtonsEnum kind, Action action) =>
         Kit.RoundButton(name, Theme.Blue, icon, BarOrder, size: 0.54f)
