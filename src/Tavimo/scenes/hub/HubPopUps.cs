@@ -14,7 +14,7 @@ public static class HubPopUps
             .Child(HubKit.CaptionSlot("Name", 700, 110, Theme.Navy).At(0, -275), out var name)
             .Child(HubKit.Button("GoToMenu", Theme.Teal, 520).At(0, -420), out var button)
             .Child(Kit.CloseButton(ButtonScript.CloseButton));
-        var root = Kit.PopUpGroup("PanelUnlockGame").At(0, Screen.Height)
+        var root = Kit.Canvas("PanelUnlockGame", Theme.PopUpOrder).At(0, Screen.Height)
             .Child(Kit.PopUp("Panel", dialog), out var panel);
         var script = root.Add(new PanelUnlockGameScript
         {
