@@ -52,6 +52,7 @@ public static class GameHud
                 m_WordFillingBarTxtRef = count.Get<TextMesh>(),
             });
 
+    /// <summary>Its only button leads home, so it lets today's reward and any other pop-up go first.</summary>
     public static GameObject GameOverPopUp() =>
         Kit.PopUp("GameOverPopUp", Kit.Dialog(860, 860, Theme.Amber).As(out var dialog)
                 .Child(Kit.Emblem("Icons/Check", Theme.Teal).At(0, 170))
