@@ -48,12 +48,41 @@ public sealed partial class GameObject(string name)
 
     private bool IsOnStage => Parent?.IsOnStage ?? IsStageRoot;
 
+    /// <summary>Switched on, but kept off by its <see cref="IEntrance"/> until that lets it in.</summary>
+    public bool IsHeld { get; private set; }
+
     public void SetActive(bool active)
     {
+        if (!active && IsHeld)
+        {
+            IsHeld = false;
+            Find<IEntrance>()?.Withdrawn();
+        }
+
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
             Refresh();
+        }
+    }
+
+    /// <summary>Switches off an object that its entrance let in, and holds it back until it is let in again.</summary>
+    public void HoldBack()
+    {
+        if (ActiveSelf && !IsHeld)
+        {
+            IsHeld = true;
+            Refresh();
+        }
+    }
+
+    /// <summary>Brings on an object that its entrance held back, without asking the entrance again.</summary>
+    public void LetIn()
+    {
+        if (IsHeld)
+        {
+            IsHeld = false;
+            Refresh(admitted: true);
         }
     }
 
@@ -84,15 +113,7 @@ public sealed partial class GameObject(string name)
     }
 
     /// <summary>Switches the object off at once and removes it at the end of the frame.</summary>
-    public void Destroy()
-    {
-        if (!IsDestroyed)
-        {
-            MarkDestroyed();
-            Refresh();
-            Stage.Bury(this);
-        }
-    }
+    public void Destroy() => DestroyAll([this]);
 
     /// <summary>Destroys the children, and takes them out of <see cref="Children"/> at once.</summary>
     public void DestroyChildren()
@@ -151,7 +172,7 @@ public sealed partial class GameObject(string name)
 
     public IEnumerable<GameObject> SelfAndDescendants(bool includeInactive = false) =>
         _children
-            .Where(child => !child.IsDestroyed && (includeInactive || child.ActiveSelf))
+            .Where(child => !child.IsDestroyed && (includeInactive || child.ActiveSelf && !child.IsHeld))
             .SelectMany(child => child.SelfAndDescendants(includeInactive))
             .Prepend(this);
 
@@ -180,12 +201,12 @@ public sealed partial class GameObject(string name)
 
     internal void Detach(Component component) => _components.Remove(component);
 
-    internal void Refresh()
+    internal void Refresh(bool admitted = false)
     {
         if (ActiveInHierarchy != ShouldBeActive())
         {
             var affected = new List<Component>();
-            Propagate(affected);
+            Propagate(affected, admitted);
             LifeCycle.Settle(affected);
         }
     }
@@ -203,15 +224,35 @@ public sealed partial class GameObject(string name)
         Stage.RemoveRoot(this);
     }
 
-    private bool ShouldBeActive() => ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? IsStageRoot);
+    private bool ShouldBeActive() => ActiveSelf && !IsHeld && !IsDestroyed && (Parent?.ActiveInHierarchy ?? IsStageRoot);
 
-    internal void Propagate(List<Component> affected)
+    internal void Propagate(List<Component> affected, bool admitted = false)
     {
+        if (!ActiveInHierarchy && ShouldBeActive() && !admitted && Find<IEntrance>() is { } entrance && !entrance.MayEnter())
+        {
+            IsHeld = true;
+        }
+
         if (ActiveInHierarchy != ShouldBeActive())
         {
             ActiveInHierarchy = !ActiveInHierarchy;
             affected.AddRange(_components);
             _children.ForEach(child => child.Propagate(affected));
+        }
+    }
+
+    /// <summary>
+    /// Destroys these together: all are marked before any is switched off, so that nothing that goes off with one of
+    /// them can bring on another.
+    /// </summary>
+    internal static void DestroyAll(IReadOnlyList<GameObject> nodes)
+    {
+        GameObject[] going = [.. nodes.Where(static node => !node.IsDestroyed)];
+        Array.ForEach(going, static node => node.MarkDestroyed());
+        foreach (var node in going)
+        {
+            node.Refresh();
+            Stage.Bury(node);
         }
     }
 

@@ -43,7 +43,7 @@ public static class Stage
 
     public static IEnumerable<GameObject> Objects(bool includeInactive = false) =>
         RootList
-            .Where(root => !root.IsDestroyed && (includeInactive || root.ActiveSelf))
+            .Where(root => !root.IsDestroyed && (includeInactive || root.ActiveSelf && !root.IsHeld))
             .SelectMany(root => root.SelfAndDescendants(includeInactive));
 
     /// <summary>The first active object of that name.</summary>
@@ -98,11 +98,7 @@ public static class Stage
 
     internal static void ClearScene()
     {
-        foreach (var root in RootList.Except(Kept).ToArray())
-        {
-            root.Destroy();
-        }
-
+        GameObject.DestroyAll([.. RootList.Except(Kept)]);
         RemoveDestroyed();
     }
 }

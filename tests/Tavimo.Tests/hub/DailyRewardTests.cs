@@ -36,6 +36,29 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void TheChallengesRewardGoesFirstAndThePanelShowsTheBalanceAsItStands()
+    {
+        using var install = new Install(HubVisit.StartInHub);
+        install.RunEmpty(_ => SDKDataHolder.DS_RewardToClaim = 1);
+        install.Run(game =>
+        {
+            SDKDataHolder.ActivateDailyRewards = true;
+            game.WaitForHub();
+            game.Wait(3);
+            Assert.Equal((true, false), (game.Shows("DailyStreakCongratulations"), game.Shows("DailyRewards")));
+            game.Click("DailyStreakCongratulations/Dialog/Claim");
+            game.Wait(1.5f);
+            Assert.Equal((false, true), (game.Shows("DailyStreakCongratulations"), game.Shows("DailyRewards")));
+            Assert.Equal(("400", "Coins : 400"), Balances());
+            game.Click("NoThanks");
+            Assert.Equal(("450", "Coins : 450"), Balances());
+
+            (string Counter, string Panel) Balances() =>
+                (game.Find("Balance").Get<TextMesh>().Text, game.Find("DailyRewards/Dialog/Wallet").Get<TextMesh>().Text);
+        });
+    }
+
+    [Fact]
     public void EachRewardPaysOnceADayAndHidesNoOther() => Fresh.RunEmpty(game =>
     {
         DailyClaim[] rewards = [DailyClaim.Calendar, DailyClaim.SevenDay, DailyClaim.HubPanel];

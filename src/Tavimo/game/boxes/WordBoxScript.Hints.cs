@@ -57,12 +57,19 @@ public sealed partial class WordBoxScript
         if (anyRevealed)
         {
             ShowLetters();
-            _ = CheckForCorrectAnswerAfterRevealingTheLetter(revealed.Word, RevealCheckSeconds);
+
+            // Only a whole word is judged: the letters either side of a gap may spell a bonus word that nobody swiped,
+            // and a word that is still being revealed is no miss.
+            if (revealed.HiddenCount == 0)
+            {
+                _ = CheckForCorrectAnswerAfterRevealingTheLetter(revealed.Word, RevealCheckSeconds);
+            }
+
             TwoLettersPowerUpScript.m_TwoLettersPowerUpActivationAction?.Invoke(revealed.HiddenCount >= 2);
         }
     }
 
-    /// <summary>Has the revealed letters judged like a swipe, so that revealing the last one solves the word.</summary>
+    /// <summary>Has the word judged like a swipe once its last letter is revealed, so that the hint solves it.</summary>
     private async Routine CheckForCorrectAnswerAfterRevealingTheLetter(string word, float delaySeconds)
     {
         var hints = revealed;

@@ -151,7 +151,7 @@ public sealed partial class GenerateGameButtons : Component
     private void ShowCoins()
     {
         HubWallet.Open();
-        NumberOfCoins.Text = $"Coins : {HubWallet.Coins}";
+        NumberOfCoins.Text = WalletLine.For(HubWallet.Coins);
         rewardingText.Text = HubWallet.Coins.ToString();
     }
 

@@ -23,8 +23,9 @@ public static class LanguagePopUp
                 .Child(Kit.Label("Label", "", 56, 300, 100).Saying("SUBMIT_TXT").Tinted(Color.White), out var submitText)
                 .Child(Kit.Icon("Tick", "Icons/Check", 72).At(140, 0).Inactive(), out var tick), out var submit);
 
+        // Its answer leaves the loading screen, so the offer of an update goes first.
         var root = new GameObject("LanguageSelection")
-            .Child(Kit.PopUp("LanguagePopUp", dialog).Inactive(), out var popUp)
+            .Child(Kit.PopUp("LanguagePopUp", dialog).Inactive().Set<PopUpTurn>(turn => turn.GivesWay = true), out var popUp)
             .With(new LanguageSwitchManager(), out var languageSwitch)
             .With(
                 new LanguageSelectionScript

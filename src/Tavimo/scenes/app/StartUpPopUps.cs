@@ -20,7 +20,8 @@ public static class StartUpPopUps
                 "NoConnectionPopUp",
                 Kit.Dialog(860, 680, Theme.Coral).Saying("NO_CONNECTION_TITLE_TXT")
                     .Child(Kit.Emblem("Icons/NoSignal", Theme.Coral).At(0, 70))
-                    .Child(Kit.Paragraph("", 700, 170).Saying("NO_CONNECTION_DESCRIPTION_TXT").At(0, -190))));
+                    .Child(Kit.Paragraph("", 700, 170).Saying("NO_CONNECTION_DESCRIPTION_TXT").At(0, -190)))
+                .Set<PopUpTurn>(turn => turn.OpensOverAll = true));
 
     private static GameObject Update()
     {

@@ -52,13 +52,15 @@ public static class GameHud
                 m_WordFillingBarTxtRef = count.Get<TextMesh>(),
             });
 
+    /// <summary>Its only button leads home, so it lets today's reward and any other pop-up go first.</summary>
     public static GameObject GameOverPopUp() =>
         Kit.PopUp("GameOverPopUp", Kit.Dialog(860, 860, Theme.Amber).As(out var dialog)
                 .Child(Kit.Emblem("Icons/Check", Theme.Teal).At(0, 170))
                 .Child(Kit.Paragraph("", 720, 190).At(0, -80), out var text)
                 .Child(Kit.TextButton("HomeButton", "", Theme.Teal, GoHome).Saying("CONTINUE_TXT").At(0, -290)
                     .OnClick(Click)))
-            .With(new GameOverPopUpScript { m_HeadlineTxtObj = dialog.FindChild("Banner")!, m_DescTxtObj = text });
+            .With(new GameOverPopUpScript { m_HeadlineTxtObj = dialog.FindChild("Banner")!, m_DescTxtObj = text })
+            .Set<PopUpTurn>(turn => turn.GivesWay = true);
 
     private static GameObject TopButton(string name, string icon, ButtonsEnum kind, Action action) =>
         Kit.RoundButton(name, Theme.Blue, icon, BarOrder, size: 0.54f)

@@ -23,7 +23,7 @@ public static class SevenDayPopUp
                 m_WatchAdsImage = doubled.CaptionImage(),
                 m_NoThanksImage = noThanks.CaptionImage(),
             });
-        var root = Kit.Canvas("SevenDayReward", Theme.PopUpOrder)
+        var root = Kit.PopUpGroup("SevenDayReward")
             .Child(Kit.PopUp("Panel", dialog).At(0, Screen.Height))
             .Child(Kit.PopUp("Preview", preview, Theme.PopUpOrder + 1).Inactive(), out var previewPopUp)
             .With(new DailyRewardsJsonScript { m_DailyRewardsJsonScript = json, DaysGameObjRef = cells });

@@ -5,13 +5,21 @@ public static partial class Kit
 {
     private const float BannerHeight = 140;
 
-    /// <summary>Dims the screen, keeps presses from what lies under it, and springs its dialog in when it opens.</summary>
+    /// <summary>
+    /// Dims the screen, keeps presses from what lies under it, and springs its dialog in when it opens; one that opens
+    /// while another shows waits for its turn.
+    /// </summary>
     public static GameObject PopUp(string name, GameObject dialog, int order = Theme.PopUpOrder) =>
         Canvas(name, order)
             // Far larger than the screen, so that it still covers it when a pop-up moves or shrinks itself.
             .Child(Picture("Dim", Sprite.Solid).Sized(6000, 6000).Tinted(Theme.Dim).TakingPointer(), out var dim)
             .Child(dialog)
-            .With(new PopIn { Dialog = dialog, Dim = dim.Get<Image>() });
+            .With(new PopIn { Dialog = dialog, Dim = dim.Get<Image>() })
+            .With(new PopUpTurn());
+
+    /// <summary>A canvas of pop-ups that belong together; it waits for its turn as one.</summary>
+    public static GameObject PopUpGroup(string name, int order = Theme.PopUpOrder) =>
+        Canvas(name, order).With(new PopUpTurn());
 
     /// <summary>
     /// A card with a coloured banner across its top edge; the banner's text is "Banner/Title" and the card's first

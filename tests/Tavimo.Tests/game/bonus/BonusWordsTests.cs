@@ -33,6 +33,30 @@ public class BonusWordsTests
         });
     }
 
+    /// <summary>The hint and the double hint leave gaps, and the letters on either side of one may spell a bonus word.</summary>
+    [Theory]
+    [InlineData("Rug", "SOFT", "OFT/SOT", "SOT")]
+    [InlineData("Lamp", "LAMP", "MAP/PAL/LAP", "LAP")]
+    public void HintsFindNoBonusWordAndMissNothingUntilTheWordIsWhole(string part, string word, string bonus, string spelled) =>
+        Fresh.Run(game =>
+        {
+            Begin(game, Part(part, word, bonus), Part("Sofa", "RUG"));
+            var heard = new List<string>();
+            Mixer.Started += clip => heard.Add(clip.Name);
+            game.Tap("HintButton");
+            game.Tap("DoubleHintButton");
+            game.Wait(1);
+            Assert.Equal($"{spelled[0]}{spelled[1]}.{spelled[2]}", Boxes);
+            Assert.False(game.Shows("BonusWordPopUp"));
+            Assert.Equal((0, ""), (TavimoPlayerPerfs.TotalNumberOfBonusWordsPlayerFound, Prefs.GetString("BW" + spelled)));
+            Assert.DoesNotContain(TVMSoundsMasterScript.m_WrongWordSfx, heard);
+
+            // The last letter still solves the word.
+            game.Tap("HintButton");
+            game.WaitUntil(() => AutoPlayer.Place.Part == 1);
+            Assert.DoesNotContain(TVMSoundsMasterScript.m_WrongWordSfx, heard);
+        });
+
     [Fact]
     public void LettersFlyToTheButtonAndComeHomeEvenWhenWordsOverlap() => Fresh.Run(game =>
     {

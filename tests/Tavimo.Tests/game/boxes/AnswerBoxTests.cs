@@ -38,14 +38,17 @@ public class AnswerBoxTests
         rig.Show("OX");
         HintPowerUpScript.m_HintPowerUpAction!();
         rig.Trace("X");
+        HintPowerUpScript.m_HintPowerUpAction!();
         game.Wait(1);
         Assert.Empty(judged);
         game.Release();
+        rig.Show("OX");
+        HintPowerUpScript.m_HintPowerUpAction!();
         HintPowerUpScript.m_HintPowerUpAction!();
         GameManager.m_WMCorrectAnswerAction!();
         HintPowerUpScript.m_HintPowerUpAction!();
         game.Wait(1);
-        Assert.Equal(["O"], judged);
+        Assert.Equal(["OX"], judged);
         Assert.Equal("..", rig.Written);
     });
 

@@ -16,6 +16,8 @@ public class CalendarTests
 
     private static bool IsOpen => PopUp.ActiveInHierarchy;
 
+    private static bool GameOverShows => Stage.Find<GameOverPopUpScript>() is not null;
+
     /// <summary>Runs on these days, counted from the start, claiming on those marked; each run reports what it saw.</summary>
     [Theory]
     [InlineData("0c 0 1c 4c", "1/0 none 2/1 3/2")] // Claims count up, whatever the gap.
@@ -148,6 +150,34 @@ public class CalendarTests
             Assert.Equal((false, before + DayCoins[0]), (IsOpen, Coins));
         },
         "ActivateIntroTutorial=true");
+
+    [Fact]
+    public void AFinishedGameOffersTheDayFirstAndThenEndsAsBefore()
+    {
+        using var install = new Install();
+        install.RunEmpty(_ => TavimoPlayerPerfs.CurrentPlayerLevel = 31);
+        install.Run(game =>
+        {
+            Play(game);
+            Assert.Equal((true, false), (IsOpen, GameOverShows));
+            var before = Coins;
+            game.Click(Claim);
+            game.Wait(2.5f);
+            Assert.Equal((false, before + DayCoins[0], true), (IsOpen, Coins, GameOverShows));
+            game.Click("Dialog/HomeButton");
+            game.WaitForScene(TavimoVariables.HomeSceneName);
+            Play(game);
+            Assert.Equal((false, true), (IsOpen, GameOverShows));
+        });
+
+        static void Play(GameRun game)
+        {
+            game.WaitForScene(TavimoVariables.HomeSceneName);
+            game.Click("PlayButton");
+            game.WaitForScene(TavimoVariables.GameSceneName);
+            game.Wait(3);
+        }
+    }
 
     /// <summary>Goes to the game screen with today's reward unclaimed, and waits for the calendar.</summary>
     private static void Open(GameRun game, params string[] rows)

@@ -43,6 +43,30 @@ public class FreeGiftsTests
         });
     }
 
+    /// <summary>The gift button's press plays out before the ladder opens, and a pop-up may ask to open meanwhile.</summary>
+    [Fact]
+    public void TheLadderOpensAloneAndWaitsForAPopUpThatCameFirst() => Fresh.Run(game =>
+    {
+        Begin(game, Part("Lamp", "LAMP", "MAP/PAL/LAP"), Part("Rug", "RUG"));
+        game.Tap("HintButton");
+        game.Click("DoubleHintButton");
+        game.Click("GiftButton");
+        game.Wait(1.5f);
+        Assert.Equal((true, false), (game.Shows("FreeCoinsPopUp"), game.Shows("BonusWordPopUp")));
+        game.Tap("FreeCoinsPopUp/Dialog/CloseButton");
+
+        game.Click("GiftButton");
+        game.SwipeWord("MAP");
+        game.Wait(1);
+        Assert.Equal((false, true), (game.Shows("FreeCoinsPopUp"), game.Shows("BonusWordPopUp")));
+        game.Click("BonusWordPopUp/Dialog/GotItButton");
+        game.Wait(0.5f);
+        Assert.Equal((true, false), (game.Shows("FreeCoinsPopUp"), game.Shows("ArrowMark")));
+        game.Tap("FreeCoinsPopUp/Dialog/CloseButton");
+        game.SwipeWord("LAMP");
+        game.WaitUntil(() => AutoPlayer.Place.Part == 1);
+    });
+
     [Fact]
     public void VideoStepsPayOnlyWhenTheirVideoEndsAndThenOnce() => Fresh.Run(game =>
     {

@@ -5,7 +5,7 @@ public sealed class CongratulationsDismisser : IDismisser
 {
     public bool IsShowing(GameRun game) =>
         AutoPlayer.IsOnGameScreen
-        && Stage.Roots.Any(root => root is { Name: "CongratulationsPopUp", ActiveSelf: true });
+        && Stage.Roots.Any(root => root is { Name: "CongratulationsPopUp", ActiveInHierarchy: true });
 
     public void Dismiss(GameRun game) => game.Click("CongratulationsPopUp/Dialog/ClaimButton");
 }
