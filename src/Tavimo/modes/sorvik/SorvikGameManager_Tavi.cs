@@ -100,8 +100,10 @@ public sealed class SorvikGameManager_Tavi : Component
 
     private bool RevealAWord()
     {
-        m_IsHintPowerUpActive = true;
-        return Tutorial.RevealTheWordOnGrid();
+        // Only a line that is drawn blocks the letters; a word already pointed out leaves the grid as it is.
+        var drawn = Tutorial.RevealTheWordOnGrid();
+        m_IsHintPowerUpActive |= drawn;
+        return drawn;
     }
 
     protected override void OnEnable() => WordBoxScript.WordBoxsDoneAnimationAction += SpawnLetterBoxesHintChars;

@@ -96,6 +96,50 @@ public class WordSearchTests
     });
 
     [Fact]
+    public void TheAutomaticPlayerSwipesOnStraightAfterAHint() => Fresh.Run(game =>
+    {
+        var player = OpenSearch(game, Search("Sofa", "PILLOW NAP"), Search("Cat", "MILK"));
+        Use(game, "SearchHintButton");
+        Assert.All(Stage.All<SorvikCell>(), cell => Assert.True(cell.Touch.skipSelectingTheLetter));
+        player.PlayUntil(() => AutoPlayer.Place.Part == 1);
+        Assert.Equal(4, Prefs.GetInt(HintsKey));
+    });
+
+    [Fact]
+    public void TheBulbSpendsNoUseOnTheWordThatItsLineStillMarks() => Fresh.Run(game =>
+    {
+        OpenSearch(game, Search("Sofa", "PILLOW NAP"));
+        var bulb = GameRun.CenterOf(game.Find("SearchHintButton"));
+        Use(game, "SearchHintButton");
+        Use(game, "SearchHintButton");
+        Assert.Equal(("PILLOW", 4), (Pointed, Prefs.GetInt(HintsKey)));
+
+        // A press elsewhere takes the line away; a second press that comes before the line is there marks it too.
+        game.Click(new Vector2(5));
+        game.Click(bulb);
+        game.Step(6);
+        game.Click(bulb);
+        game.Wait(1.5f);
+        Assert.Equal(("PILLOW", 3), (Pointed, Prefs.GetInt(HintsKey)));
+        Assert.Equal("3", game.Find("SearchHintButton/Left/Count").Get<TextMesh>().Text);
+
+        // The next press frees the letters and takes the line away.
+        Swipe(game, "NAP");
+        Assert.Equal(("", 1), (Pointed, SorvikSolutions_Tavi.SolutionsInstance!.totalNumOfSolutionsFound));
+    });
+
+    [Fact]
+    public void TheBulbSpendsNoUseOnTheWordThatTheIntroShows() => Fresh.Run(game =>
+    {
+        TestLevels.Open(game, Search("Sofa", "PILLOW NAP"));
+        game.WaitUntil(() => Pointed == "PILLOW");
+        Use(game, "SearchHintButton");
+        Assert.Equal(("PILLOW", false), (Pointed, Prefs.Has(HintsKey)));
+        Assert.True(game.Shows("TutorialHand"));
+        Assert.All(LinesOf("NAP")[0], cell => Assert.True(cell.Touch.skipSelectingTheLetter));
+    });
+
+    [Fact]
     public void FoundWordsStayInTheBoxUntilTheLevelEndsAndSolvedPuzzlesCountOn() => Fresh.Run(game =>
     {
         var player = OpenSearch(

@@ -35,8 +35,10 @@ public sealed class WordSearchSolver : IPuzzleSolver
 
     public static void Swipe(GameRun game, string word)
     {
-        // While the intro runs, only the line that it points out answers.
-        var line = LinesOf(word).Find(line => !line.Any(cell => cell.Touch.skipSelectingTheLetter))
+        // While the intro runs, only the line that it points out answers. A hint blocks every letter too, but only
+        // until the next press, which is the swipe's own.
+        var freedByThePress = SorvikGameManager_Tavi.m_SorvikGameManagerInstance?.m_IsHintPowerUpActive == true;
+        var line = LinesOf(word).Find(line => freedByThePress || !line.Any(cell => cell.Touch.skipSelectingTheLetter))
             ?? throw new PlaytestException($"The grid shows no {word}.");
         game.Swipe(line[0].GameObject.ScreenPosition, line[^1].GameObject.ScreenPosition);
     }

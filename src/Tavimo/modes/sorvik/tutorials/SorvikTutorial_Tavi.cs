@@ -26,6 +26,9 @@ public sealed class SorvikTutorial_Tavi : Component
 
     private SorvikGrid_Tavi Grid => GameObject.Get<SorvikGrid_Tavi>();
 
+    private static bool PressIsOnTheBulb =>
+        Pointer.UiUnderneath?.FindInParents<SorvikHintButton_Tavi>() is { Type: HintType_Sorvik_Tavi.Hint };
+
     public void ActivateIntroTutorial() => CallAfter(IntroDelaySeconds, EnableIntroTutorial);
 
     public void EnableIntroTutorial()
@@ -36,10 +39,10 @@ public sealed class SorvikTutorial_Tavi : Component
         }
     }
 
-    /// <summary>The hint. False if every word of the puzzle has been found.</summary>
+    /// <summary>The hint. False if every word of the puzzle has been found, or its word is pointed out already.</summary>
     public bool RevealTheWordOnGrid()
     {
-        if (!HighlightTheWordOnGrid())
+        if (IsPointedOut(WordToPoint()) || !HighlightTheWordOnGrid())
         {
             return false;
         }
@@ -55,7 +58,8 @@ public sealed class SorvikTutorial_Tavi : Component
 
     public void DeHighlightTheWordOnGrid()
     {
-        if (higlightingTheHintWord)
+        // The bulb's own press leaves its line, so that pressed again it finds its word shown and spends no use.
+        if (higlightingTheHintWord && !PressIsOnTheBulb)
         {
             RemoveHighlight();
         }
@@ -96,11 +100,17 @@ public sealed class SorvikTutorial_Tavi : Component
         SorvikGamePlay_Tavi.LevelCompleteAction -= RemoveHighlight;
     }
 
+    private List<SorvikCell> WordToPoint() => IntroIsDue
+        ? Grid.currentTutorialWordGridCells
+        : Grid.GetTheWordCellsToRevealInTheGrid(GameObject.Get<SorvikSolutions_Tavi>().solFoundIndexes);
+
+    private bool IsPointedOut(List<SorvikCell> cells) =>
+        highlightedLineObj is { GameObject.ActiveSelf: true } line && cells.Count > 0
+        && line.Points.SequenceEqual(cells.Select(static cell => cell.GameObject));
+
     private bool HighlightTheWordOnGrid()
     {
-        var cells = IntroIsDue
-            ? Grid.currentTutorialWordGridCells
-            : Grid.GetTheWordCellsToRevealInTheGrid(GameObject.Get<SorvikSolutions_Tavi>().solFoundIndexes);
+        var cells = WordToPoint();
         if (cells.Count == 0)
         {
             return false;
