@@ -39,6 +39,8 @@ public sealed class HintPowerUpScript : RevealingPowerUp
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // Hints granted while the price tag shows are free from the next press, not only once the screen is rebuilt.
         m_HintPowerUpCountUpdateAction += GetAndSetConsumptionType;
     }
 

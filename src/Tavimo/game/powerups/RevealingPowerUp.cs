@@ -45,6 +45,8 @@ public abstract class RevealingPowerUp : PowerUp
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // Back with its mode, it reads the stock afresh: it hears of no grant while it is away.
         GetAndSetConsumptionType();
     }
 

@@ -49,6 +49,8 @@ public sealed class TwoLettersPowerUpScript : RevealingPowerUp
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // Double hints granted under the price tag are free from the next press, not only once the screen is rebuilt.
         m_TwoLettersPowerUpCountUpdateAction += GetAndSetConsumptionType;
         m_TwoLettersPowerUpActivationAction += ActivateOrDeactivateButton;
     }

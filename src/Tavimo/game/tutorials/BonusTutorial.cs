@@ -54,6 +54,7 @@ public sealed class BonusTutorial : TracingTutorial
 
     protected override void OnDisable()
     {
+        // Cleared however the lesson goes off, so no flag is left refusing words and buttons with no lesson to end it.
         IsBonusTutorialActive = false;
         BonusTutorialHandAction -= AnimateHand;
         BonusTutorialEoDAction -= ActivateOrDeactivateTutorial;
