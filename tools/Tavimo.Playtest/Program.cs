@@ -12,7 +12,8 @@ try
         ["window", .. var rest] => WindowCampaign.Run(PlaytestOptions.Parse(rest)),
         ["kills", .. var rest] => Kills.Run(PlaytestOptions.Parse(rest)),
         ["saves", .. var rest] => Saves.Run(PlaytestOptions.Parse(rest)),
-        ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest)),
+        ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest), rest),
+        ["bench-window", var rows, .. var rest] => Bench.RunWindow(PlaytestOptions.Parse(rest), rows),
         _ => throw new BadSettingException("usage: playtest.sh campaign|window|interrupt|monkey|kills|saves|gallery DIR|bench [OPTION]..."),
     });
     return 0;

@@ -16,43 +16,82 @@ public static class Bench
 
     private const int FramesBetweenSwipePoints = 60;
     private const int LoopSeconds = 30;
+
     /// <summary>Upright, on its side, and as large as a phone's screen, unless a size is asked for.</summary>
     private static readonly (int Width, int Height)[] WindowSizes = [(540, 960), (960, 540), (1080, 1920)];
 
-    public static string Run(PlaytestOptions options)
+    /// <summary>
+    /// Measures each window size in a program of its own, as a player starts the game, so that none finds the memory
+    /// or the warm caches of another; then the campaign without a window.
+    /// </summary>
+    /// <param name="arguments">The command line that <paramref name="options"/> came from, for those programs.</param>
+    public static string Run(PlaytestOptions options, IReadOnlyList<string> arguments)
     {
         var figures = new Figures();
-        var sizes = options.Launch.Size is { } size ? [size] : WindowSizes;
-        foreach (var (width, height) in sizes)
+        var rest = arguments.Chunk(2).Where(static pair => pair[0] != "--size").SelectMany(static pair => pair).ToList();
+        foreach (var (width, height) in options.Launch.Size is { } size ? [size] : WindowSizes)
         {
-            figures.Window = $"{width}x{height}";
-            MeasureWindow(options, figures, width, height, timeStart: (width, height) == sizes[0]);
-            LoopScreens.Measure(options, figures, width, height);
+            MeasureWindowElsewhere(figures, ["--size", $"{width}x{height}", .. rest]);
         }
 
-        figures.Window = null;
         MeasureHeadless(options, figures);
         return figures.Report();
     }
 
-    /// <summary>Plays the campaign in a window of its own, timing its first levels.</summary>
-    /// <param name="timeStart">Whether this is the program's first window, which times how long it took to show.</param>
-    private static void MeasureWindow(PlaytestOptions options, Figures figures, int width, int height, bool timeStart)
+    /// <summary>Measures the window of <c>--size</c>, and writes the rows to <paramref name="rowsFile"/>.</summary>
+    public static string RunWindow(PlaytestOptions options, string rowsFile)
     {
-        using var install = options.NewInstall();
-        install.RunInWindow((game, host) => MeasureWindow(game, host, figures, options.Count, timeStart), width, height);
+        var (width, height) = options.Launch.Size ?? WindowSizes[0];
+        var figures = new Figures { Window = $"{width}x{height}" };
+        MeasureWindow(options, figures, width, height);
+        LoopScreens.Measure(options, figures, width, height);
+        figures.Save(rowsFile);
+        return figures.ToString();
     }
 
-    private static void MeasureWindow(GameRun game, DesktopHost host, Figures figures, int? timedLevels, bool timeStart)
+    private static void MeasureWindowElsewhere(Figures figures, List<string> arguments)
+    {
+        var rows = Path.GetTempFileName();
+        try
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Tavimo.Playtest.dll"),
+                         "bench-window", rows, .. arguments])
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            using var run = Process.Start(start)!;
+            var report = run.StandardOutput.ReadToEndAsync();
+            var problems = run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            if (run.ExitCode != 0)
+            {
+                throw new PlaytestException($"The bench in a window of {arguments[1]} failed:\n{problems}{report.Result}");
+            }
+
+            figures.AddFrom(rows);
+        }
+        finally
+        {
+            File.Delete(rows);
+        }
+    }
+
+    /// <summary>Plays the campaign in a window of its own, timing its first levels.</summary>
+    private static void MeasureWindow(PlaytestOptions options, Figures figures, int width, int height)
+    {
+        using var install = options.NewInstall();
+        install.RunInWindow((game, host) => MeasureWindow(game, host, figures, options.Count), width, height);
+    }
+
+    private static void MeasureWindow(GameRun game, DesktopHost host, Figures figures, int? timedLevels)
     {
         var player = new AutoPlayer(game);
         game.RunFrame = () => host.RunFrame();
         game.WaitForScene(TavimoVariables.HomeSceneName);
-        if (timeStart)
-        {
-            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            figures.Add("home screen after start", sinceStart.TotalSeconds, "s", 3);
-        }
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        figures.Add("home screen after start", sinceStart.TotalSeconds, "s", 3);
 
         MeasureLoop(game, host, figures, "home screen's breathing Play button");
 

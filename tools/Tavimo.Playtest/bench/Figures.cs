@@ -1,6 +1,9 @@
+using System.Text.Json;
+
 namespace Tavimo.Playtest;
 
 /// <summary>The benchmark's measurements, each beside its target.</summary>
+/// <remarks>Kept in lists of the framework's types, which a fresh copy of the program fills as they are.</remarks>
 public sealed class Figures
 {
     private readonly List<string> _lines = [];
@@ -16,6 +19,16 @@ public sealed class Figures
 
     public void AddAtLeast(string name, double value, string unit, double atLeast) =>
         Add(name, value, unit, $"at least {atLeast}", value >= atLeast);
+
+    /// <summary>Writes the rows, for another program to take in with <see cref="AddFrom"/>.</summary>
+    public void Save(string file) => File.WriteAllText(file, JsonSerializer.Serialize<List<string>[]>([_lines, _missed]));
+
+    public void AddFrom(string file)
+    {
+        var lists = JsonSerializer.Deserialize<List<string>[]>(File.ReadAllText(file))!;
+        _lines.AddRange(lists[0]);
+        _missed.AddRange(lists[1]);
+    }
 
     /// <exception cref="MissedTargetsException">A target was missed; the message is the table and what missed.</exception>
     public string Report() => AllMet
