@@ -31,8 +31,8 @@ public sealed class ContentRulesTests
     [InlineData("", "Hall:>Hal:", "In Test, puzzles are filed under Hal, which is no room's name; is it Hall?")]
     [InlineData("", "Hall:>Attic:", "In Test, puzzles are filed under Attic, which is no room's name.")]
     [InlineData("", "/ Den:>/ Hall:", "In Test, the puzzles of Hall are filed twice.")]
-    [InlineData(
-        "", "Lamp=>Lmap=", "In Test, a puzzle of Hall is filed under Lmap, which is none of its parts' names; is it Lamp?")]
+    [InlineData("", "Lamp=>Lmap=", "In Test, a puzzle of Hall is filed under Lmap, which is none of its parts' names; "
+        + "is it Lamp?")]
     [InlineData("", " Clock=clock>", "Den has no puzzle for its Clock.")]
     [InlineData("", "Mat=>Bed=", "In Test, Den has two puzzles for its Bed.")]
     [InlineData("", "=ramp>=rugs", $"In Test, {Steps}")] // RUGS to RUG crosses from one level to the next.
@@ -43,8 +43,8 @@ public sealed class ContentRulesTests
             + "anagram of another.")]
     [InlineData("Clock>Bookcase", "Clock>Bookcase", $"Den has a part called Bookcase: {Names}")]
     [InlineData("Clock>Tv", "Clock>Tv", $"Den has a part called Tv: {Names}")]
-    [InlineData("Vase>Lamp", "Vase>Lamp", "Hall and Den both have a Lamp in Town: each part of a location has a name of "
-        + "its own.")]
+    [InlineData("Vase>Lamp", "Vase>Lamp", "Hall and Den both have a Lamp in Town: each part of a location has a name "
+        + "of its own.")]
     public void TheBuilderRefusesContentThatBreaksARule(string rooms, string puzzles, string message)
     {
         var refusal = Assert.Throws<InvalidDataException>(() => Check(Edited(rooms), Edited(puzzles)));
@@ -57,7 +57,7 @@ public sealed class ContentRulesTests
     private static void Check(string rooms, string puzzles)
     {
         var drawn = Parse(rooms).Select(room => new Room(
-            room.Name, _ => { }, [.. room.Parts.Select((part, layer) => new RoomPart(part.Name, layer + 1, _ => { }))]));
+            room.Name, _ => { }, [.. room.Parts.Select((part, at) => new RoomPart(part.Name, at + 1, _ => { }))]));
         var town = Locations.All[0] with { Name = "Town", Rooms = [.. drawn] };
         var filed = Parse(puzzles).Select(room =>
             new RoomPuzzles(room.Name, [.. room.Parts.Select(part => Puzzle.Circle(part.Name, part.Word))]));

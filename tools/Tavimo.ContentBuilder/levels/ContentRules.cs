@@ -75,8 +75,8 @@ public static partial class ContentRules
             throw new InvalidDataException($"In {book.Language}, the puzzles of {twice} are filed twice.");
         }
 
-        var filed = rooms.Join(book.Rooms, room => room.Name, puzzles => puzzles.Room, (room, puzzles) => (room, puzzles))
-            .ToList();
+        var filed = rooms
+            .Join(book.Rooms, room => room.Name, puzzles => puzzles.Room, (room, puzzles) => (room, puzzles)).ToList();
         foreach (var (room, puzzles) in filed)
         {
             var parts = room.Parts.Select(part => part.Name).ToList();
@@ -88,7 +88,8 @@ public static partial class ContentRules
                     + "parts' names" + Nearest(astray.Part, bare));
             }
 
-            if (puzzles.Puzzles.CountBy(puzzle => puzzle.Part).FirstOrDefault(part => part.Value > 1) is { Key: { } two })
+            var doubled = puzzles.Puzzles.CountBy(puzzle => puzzle.Part).FirstOrDefault(part => part.Value > 1).Key;
+            if (doubled is { } two)
             {
                 throw new InvalidDataException($"In {book.Language}, {room.Name} has two puzzles for its {two}.");
             }
