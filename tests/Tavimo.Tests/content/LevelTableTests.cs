@@ -94,12 +94,19 @@ public sealed class LevelTableTests
         });
     }
 
+    // Of every ten parts, four are word searches, three circles, two stacks and one lanes, give or take a room's parts;
+    // every room ends a word search with a guess, and no mode comes four times in a row.
     [Fact]
     public void ThePlanMixesTheModes()
     {
-        Assert.Equal(("Sorvik", 30), (Plan[0].Mode, Plan[^1].Level));
-        Assert.Equal([48, 36, 24, 12], Modes.Select(mode => Plan.Count(part => part.Mode == mode)));
-        Assert.Equal(16, Plan.Count(part => part.IsGuess && part.Mode == "Sorvik"));
+        Assert.Equal("Sorvik", Plan[0].Mode);
+        var rooms = Plan.GroupBy(part => part.Room).ToList();
+        var partsOfARoom = rooms.Max(room => room.Count());
+        Assert.All(Modes.Zip([4, 3, 2, 1]), mode => Assert.InRange(
+            Plan.Count(part => part.Mode == mode.First) * 10f / Plan.Count,
+            mode.Second - (partsOfARoom * 10f / Plan.Count),
+            mode.Second + (partsOfARoom * 10f / Plan.Count)));
+        Assert.All(rooms, room => Assert.Contains(room, part => part.IsGuess && part.Mode == "Sorvik"));
         Assert.All(
             Enumerable.Range(0, Plan.Count - 3),
             start => Assert.NotEqual(1, Plan.GetRange(start, 4).DistinctBy(part => part.Mode).Count()));
@@ -177,13 +184,18 @@ public sealed class LevelTableTests
     public void OffensiveWordsAndTheirPluralsEarnNoBonus(string word, bool offensive) =>
         Assert.Equal(!offensive, EnglishWords.Book.Vocabulary.Contains(word));
 
+    // None in the first location, none to spoil the ending, and otherwise one every four levels.
     [Fact]
     public void BreaksAreRareAndEveryLevelHasItsRow()
     {
         var rows = File.ReadAllText($"{Repository.Content}/InterstitialAds/show Ads Interstitial.csv").Split('\n')
             .Skip(1).Select(line => line.Split(',').Select(int.Parse).ToArray()).ToList();
-        Assert.Equal(Read(Shipped).Select(part => part.Level).Distinct(), rows.Select(row => row[0]));
-        Assert.All(rows, row => Assert.Equal(row[0] is 14 or 18 or 22 or 26 ? 1 : 0, row[1]));
+        var parts = Read(Shipped);
+        Assert.Equal(parts.Select(part => part.Level).Distinct(), rows.Select(row => row[0]));
+        var (quiet, last) = (parts.Last(part => part.Location == parts[0].Location).Level, parts[^1].Level);
+        bool HasBreak(int level) => level > quiet && level < last && (level - quiet) % 4 == 0;
+        Assert.All(rows, row => Assert.Equal(HasBreak(row[0]) ? 1 : 0, row[1]));
+        Assert.Contains(rows, row => row[1] == 1);
     }
 
     private static List<TablePart> Read(string table) => table switch
@@ -193,14 +205,10 @@ public sealed class LevelTableTests
         _ => TablePart.Parse(File.ReadAllText($"{Repository.Content}/Levels/English/{table}.csv")),
     };
 
-    /// <summary>The table of every puzzle in the order written, five rooms to a location, drawn or not.</summary>
-    private static List<TablePart> Planned(PlanMode[] modes)
-    {
-        var rooms = EnglishWords.Book.Rooms.Select(room =>
-            new Room(room.Room, _ => { }, [.. room.Puzzles.Select(puzzle => new RoomPart(puzzle.Part, 1, _ => { }))]));
-        var locations = rooms.Chunk(5).Select(five => Locations.All[0] with { Name = five[0].Name, Rooms = five });
-        return TablePart.Parse(new PlannedTable(EnglishWords.Book, modes).Write(locations));
-    }
+    /// <summary>The table of every room, with the parts planned for these modes in them, the rest on the circle.
+    /// </summary>
+    private static List<TablePart> Planned(PlanMode[] modes) =>
+        TablePart.Parse(new PlannedTable(EnglishWords.Book, modes).Write(Locations.All));
 
     private static IEnumerable<TablePart> Circles(List<TablePart> parts) => parts.Where(part => part.Mode == "Circle");
 

@@ -17,6 +17,10 @@ internal sealed record TablePart(string[][] Rows)
 
     public string[] Words => [.. Rows.SelectMany(row => row[11].Split('|')).Select(Decode)];
 
+    /// <summary>The English table that the shipped game plays, from its first part to its last.</summary>
+    public static List<TablePart> Shipped =>
+        Parse(File.ReadAllText($"{Repository.Content}/Levels/English/ProductionLevels/Tavimo_GameModes_Data.csv"));
+
     public static List<TablePart> Parse(string table)
     {
         var rows = table.Split('\n').Select(line => line.Split(',')).ToList();

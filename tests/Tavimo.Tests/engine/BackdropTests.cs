@@ -7,11 +7,23 @@ public class BackdropTests
     private const int Frames = 16;
     private const int ChangedFrom = 8;
 
+    /// <summary>A window's frame shows a raster of the wrong size while the right one is painted elsewhere.</summary>
+    private const string StandIn = "a placeholder raster replaced by its painted one";
+
+    /// <summary>The first frame after the sprite's new raster is ready; until then the old one stands in.</summary>
+    private const int PaintedBy = ChangedFrom + 4;
+
+    private const int HiddenLayer = 5;
+
+    /// <summary>Only so that a fault ends the test rather than hanging it.</summary>
+    private static readonly TimeSpan Failsafe = TimeSpan.FromMinutes(1);
+
     private static readonly string[] ChangeNames =
     [
         "nothing", "a colour", "a place", "a size", "a text", "a rectangle", "a mask", "an object switched off",
         "a new object", "a swap in depth", "the ground", "a line over the edge of the mask", "a row of colours",
-        "the pointer at rest", "what a visual follows",
+        "the pointer at rest", "what a visual follows", "a fading canvas group", "a layer hidden by the camera",
+        StandIn, "a sprite at a fractional place with smooth edges",
     ];
 
     /// <summary>Each change, on a new canvas in every frame and on one canvas that keeps the last frame.</summary>
@@ -34,7 +46,8 @@ public class BackdropTests
     // in the middle of the order moves in every frame, over a picture, a line, a turned square and letters whose
     // edges its patches cut, and a pointer of four dots at the very front moves too. Each frame must match the same
     // screen drawn afresh. Over the last frame, only the pixels that changed are drawn, which must come to far less
-    // than the screen when little moves.
+    // than the screen when little moves. A sprite that grows is drawn, as in a window, from its old raster while the
+    // new one is painted away from the frames, and must be drawn again once that is ready.
     [Theory]
     [MemberData(nameof(Changes))]
     public void EveryFrameMatchesTheSameScreenDrawnAfresh(string change, bool overLastFrame) => Fresh.RunEmpty(game =>
@@ -45,11 +58,23 @@ public class BackdropTests
             .ToArray();
         var label = Stage.Add(new GameObject("Label").At(0, -1))
             .Add(new WorldText { Text = "Still", Size = new Vector2(4, 1), SortingOrder = 6 });
+        // Soft at the rim, and seen through a round window off the pixel grid.
+        var dot = new Sprite("Dot", new Vector2(32), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+            canvas.DrawCircle(16, 16, 15.5f, paint);
+        });
         var canvas = Stage.Add(new GameObject("Canvas").With(new Canvas())
+            .Child(new GameObject("Porthole").Sized(90.5f, 70.3f).At(-301.3f, -153.7f)
+                .With(new Mask { CornerRadius = 12 })
+                .Child(new GameObject("Drop").Sized(120, 120).With(new Image { Sprite = dot })))
             .Child(new GameObject("Panel").Sized(300, 200).At(0, -500).With(new Image { Sprite = Sprite.Solid }))
             .Child(new GameObject("Window").Sized(200, 200).At(0, 500).With(new Mask { CornerRadius = 20 })
                 .Child(new GameObject("Inside").Sized(400, 400).With(new Image { Sprite = Sprite.Solid }))));
-        var (panel, window) = (canvas.FindChild("Panel")!, canvas.FindChild("Window")!);
+        var (panel, window, porthole) =
+            (canvas.FindChild("Panel")!, canvas.FindChild("Window")!, canvas.FindChild("Porthole")!);
+        var group = panel.Add(new CanvasGroup());
+        back[2].GameObject.Layer = HiddenLayer;
         // Low on the screen, away from the rest, the mover's ground.
         var ground = new Sprite("Ground", new Vector2(64, 32), canvas =>
         {
@@ -90,6 +115,32 @@ public class BackdropTests
             }));
         }
 
+        // Painted away from the frames only once let go, so that a raster of another size stands in for it first.
+        var mainThread = Environment.CurrentManagedThreadId;
+        using var letGo = new ManualResetEventSlim();
+        using var paintedAway = new ManualResetEventSlim();
+        var checks = new Sprite("Checks", new Vector2(64), canvas =>
+        {
+            var away = Environment.CurrentManagedThreadId != mainThread;
+            if (away)
+            {
+                letGo.Wait(Failsafe);
+            }
+
+            using var paint = new SKPaint { Color = SKColors.Purple };
+            for (var square = 0; square < 64; square += 2)
+            {
+                canvas.DrawRect(square % 8 * 8 + (square / 8 % 2 * 8), square / 8 * 8, 8, 8, paint);
+            }
+
+            if (away)
+            {
+                paintedAway.Set();
+            }
+        });
+        var growing = Stage.Add(new GameObject("Growing").At(-1.4f, -2.6f))
+            .Add(new SpriteView { Sprite = checks, Size = new Vector2(0.6f), SortingOrder = 5 });
+
         // A mark drawn where another object lies, which moves.
         var followed = Stage.Add(new GameObject("Followed").At(1.5f, -2));
         Stage.Add(new GameObject("Follower")).Add(new Follower { Target = followed, SortingOrder = 3 });
@@ -98,7 +149,8 @@ public class BackdropTests
         using var onScreen = new SKCanvas(screen);
         var largestDrawn = 0f;
 
-        var drawn = Enumerable.Range(0, Frames).Select(frame => Picture(frame, overLastFrame)).ToList();
+        var drawn = Enumerable.Range(0, Frames).Select(frame => Picture(frame, overLastFrame, change == StandIn))
+            .ToList();
         if (overLastFrame && change is "nothing" or "the pointer at rest" or "a colour")
         {
             Assert.InRange(largestDrawn, 0.001f, 0.25f);
@@ -107,35 +159,68 @@ public class BackdropTests
         for (var frame = 0; frame < Frames; frame++)
         {
             Renderer.Forget();
-            using var fresh = Picture(frame, over: false);
-            Assert.True(fresh.GetPixelSpan().SequenceEqual(drawn[frame].GetPixelSpan()), $"Frame {frame} differs.");
+            using var fresh = Picture(frame, over: false, live: false);
+            var same = fresh.GetPixelSpan().SequenceEqual(drawn[frame].GetPixelSpan());
+            if (change == StandIn && frame is >= ChangedFrom and < PaintedBy)
+            {
+                Assert.False(same, $"Frame {frame} shows no stand-in.");
+            }
+            else
+            {
+                Assert.True(same, $"Frame {frame} differs.");
+            }
+
             drawn[frame].Dispose();
         }
 
-        SKBitmap Picture(int frame, bool over)
+        // Live, as in a window, a sprite at a new size may be shown from a raster of another size for a while.
+        SKBitmap Picture(int frame, bool over, bool live)
         {
             mover.GameObject.LocalPosition = new Vector3(frame * 0.1f, -4, 0);
             var moved = change == "the pointer at rest" ? Math.Min(frame, ChangedFrom) : frame;
             pointer.LocalPosition = new Vector3((moved * 0.2f) - 1.5f, -3.9f, 0);
-            Change(frame >= ChangedFrom);
+            Change(frame);
             game.Step();
-            if (!over)
+            SKBitmap picture;
+            if (over)
             {
-                return game.Draw();
+                var changed = Runtime.Draw(onScreen, screen.Width, screen.Height, overLastFrame: frame > 0, live);
+                if (frame > 0)
+                {
+                    largestDrawn = Math.Max(largestDrawn, changed.Sum(rect => (float)rect.Width * rect.Height)
+                        / (screen.Width * screen.Height));
+                }
+
+                picture = screen.Copy();
+            }
+            else
+            {
+                picture = new SKBitmap(screen.Width, screen.Height);
+                using var canvas = new SKCanvas(picture);
+                Runtime.Draw(canvas, screen.Width, screen.Height, live: live);
             }
 
-            var changed = Runtime.Draw(onScreen, screen.Width, screen.Height, overLastFrame: frame > 0);
-            if (frame > 0)
+            if (live && frame == PaintedBy - 1)
             {
-                largestDrawn = Math.Max(largestDrawn, changed.Sum(rect => (float)rect.Width * rect.Height)
-                    / (screen.Width * screen.Height));
+                // Nothing else is left to draw; then the painting comes back, and with it the call for a frame.
+                Assert.False(Runtime.NeedsDrawing);
+                letGo.Set();
+                Assert.True(paintedAway.Wait(Failsafe), "The sprite was not painted away from the frames.");
+                Assert.True(SpinWait.SpinUntil(
+                    () =>
+                    {
+                        game.Step();
+                        return Runtime.NeedsDrawing;
+                    },
+                    Failsafe));
             }
 
-            return screen.Copy();
+            return picture;
         }
 
-        void Change(bool changed)
+        void Change(int frame)
         {
+            var changed = frame >= ChangedFrom;
             switch (change)
             {
                 case "a colour":
@@ -180,6 +265,18 @@ public class BackdropTests
                     break;
                 case "what a visual follows":
                     followed.LocalPosition = new Vector3(changed ? -1.5f : 1.5f, -2, 0);
+                    break;
+                case "a fading canvas group":
+                    group.Alpha = changed ? 1 - (0.1f * (frame - ChangedFrom + 1)) : 1;
+                    break;
+                case "a layer hidden by the camera":
+                    Camera.Main.LayerMask = changed ? ~(1 << HiddenLayer) : ~0;
+                    break;
+                case StandIn:
+                    growing.Size = new Vector2(changed ? 4.6f : 0.6f);
+                    break;
+                case "a sprite at a fractional place with smooth edges":
+                    porthole.LocalPosition = new Vector3(-301.3f + (changed ? 3.37f * frame : 0), -153.7f, 0);
                     break;
                 case "a line over the edge of the mask":
                     line.SetPoints(new Vector2(0, -4.5f), changed ? new Vector2(0, 2.2f) : new Vector2(0.8f, -3.3f));

@@ -17,7 +17,10 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
     // Any fuller, and placing words at random needs many tries.
     private const double FullestGrid = 0.6;
 
-    /// <summary>A part planned for a mode that is not among the table's gets its circle puzzle.</summary>
+    /// <summary>
+    /// A part planned for a mode that is not among the table's gets its circle puzzle. A room that the book has no
+    /// puzzles for is left out; <see cref="ContentRules"/> has made sure that no puzzles are left over.
+    /// </summary>
     public string Write(IEnumerable<Location> locations)
     {
         var rooms = from location in locations
@@ -30,7 +33,7 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
         {
             foreach (var (partIndex, part) in room.Parts.Index())
             {
-                var level = 1 + roomIndex * LevelsPerRoom + partIndex * LevelsPerRoom / room.Parts.Count;
+                var level = 1 + roomIndex * LevelsPerRoom + LevelOf(partIndex, room.Parts.Count);
                 var puzzle = puzzles.For(part.Name);
                 var rows = Rows(modes.Contains(puzzle.Mode) ? puzzle : puzzle.OnTheCircle());
                 lines.AddRange(rows.Select(row => $"{level},{location.Name},{room.Name},{part.Name},{row}"));
@@ -39,6 +42,9 @@ public sealed class LevelTable(Wordbook book, IReadOnlyCollection<Mode> modes)
 
         return string.Join('\n', lines);
     }
+
+    /// <summary>Which of its room's levels, counted from 0, a part is played in.</summary>
+    public static int LevelOf(int part, int parts) => part * LevelsPerRoom / parts;
 
     internal IEnumerable<string> Rows(Puzzle puzzle) => puzzle.Mode switch
     {

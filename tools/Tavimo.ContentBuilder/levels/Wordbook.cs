@@ -8,6 +8,12 @@ public sealed record Wordbook(
     string Language, Alphabet Alphabet, IReadOnlyList<RoomPuzzles> Rooms, IReadOnlyList<string> Vocabulary,
     string Joiner = "")
 {
+    /// <summary>
+    /// Whether every room has two words in a row, within a level, that differ by one letter, so that its circle
+    /// changes in place at least once.
+    /// </summary>
+    public bool StepsByOneLetter { get; init; }
+
     /// <summary>The word as the level table writes it.</summary>
     public string Written(string word) => Joiner == "" ? word : string.Join(Joiner, Alphabet.Spell(word));
 

@@ -11,7 +11,8 @@ public sealed class DamagedRoomsTour : IGalleryTour
         player.PlayUntil(() => CircleSolver.IsReady);
         game.Wait(0.5f);
         shoot("damaged-start");
-        player.PlayUntil(() => AutoPlayer.Place.Part == 3 && CircleSolver.IsReady);
+        var lastPart = (1, TourLevels.AllButTheLastPartOfTheFirstLevel);
+        player.PlayUntil(() => AutoPlayer.Place == lastPart && CircleSolver.IsReady);
         game.Wait(0.5f);
         shoot("damaged-mended");
     }

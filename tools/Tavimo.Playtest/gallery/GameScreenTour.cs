@@ -11,7 +11,8 @@ public sealed class GameScreenTour : IGalleryTour
         player.PlayUntil(() => CircleSolver.IsReady);
         game.Wait(0.5f);
         shoot("game-start");
-        player.PlayUntil(() => AutoPlayer.Place.Part == 3);
+        var lastPart = (1, TourLevels.AllButTheLastPartOfTheFirstLevel);
+        player.PlayUntil(() => AutoPlayer.Place == lastPart);
         game.Wait(0.6f);
         shoot("game-reveal");
         player.PlayUntil(() => GameManager.GM_Instance.currentSubWordIndex == 1);

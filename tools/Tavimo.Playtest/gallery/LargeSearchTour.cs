@@ -3,8 +3,8 @@ namespace Tavimo.Playtest;
 /// <summary>The last level's word search, which has about the most letters to fit on the screen.</summary>
 public sealed class LargeSearchTour : IGalleryTour
 {
-    public void PrepareSave() =>
-        (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.SorvikIntroTutorial) = (30, 1);
+    public void PrepareSave() => (TavimoPlayerPerfs.CurrentPlayerLevel, TavimoPlayerPerfs.SorvikIntroTutorial) =
+        (TourLevels.Table.Levels.Count, 1);
 
     public void Walk(GameRun game, Action<string> shoot)
     {

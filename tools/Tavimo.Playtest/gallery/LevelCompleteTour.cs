@@ -7,18 +7,24 @@ public sealed class LevelCompleteTour : IGalleryTour
 {
     public string[] Settings => ["CurrentTavimoGameMode=Default"];
 
-    public void PrepareSave() => TavimoPlayerPerfs.CurrentPlayerLevel = 9;
+    public void PrepareSave()
+    {
+        var levels = FirstLocation();
+        var lastRoom = levels.First(level => level.RoomIndex == levels[^1].RoomIndex);
+        TavimoPlayerPerfs.CurrentPlayerLevel = lastRoom.m_LevelIndex;
+    }
 
     public void Walk(GameRun game, Action<string> shoot)
     {
         var player = new AutoPlayer(game);
+        var nextLocation = FirstLocation()[^1].m_LevelIndex + 1;
         player.PlayUntil(() => game.Shows("Praise"));
         game.Wait(0.4f);
         shoot("streak");
         player.PlayUntil(() => game.Shows("ContinueButton"));
         game.Wait(1.4f);
         shoot("level-complete");
-        player.PlayUntil(() => AutoPlayer.Place.Level == 11 && LC_Manager.m_LCManagerInstance.IsOpen);
+        player.PlayUntil(() => AutoPlayer.Place.Level == nextLocation && LC_Manager.m_LCManagerInstance.IsOpen);
         game.Wait(0.45f);
         shoot("level-complete-flight");
         game.WaitUntil(() => game.Shows("LocationComplete/Banner"));
@@ -30,4 +36,7 @@ public sealed class LevelCompleteTour : IGalleryTour
         game.Wait(2.1f);
         shoot("level-complete-location");
     }
+
+    private static List<LevelClass> FirstLocation() =>
+        [.. TourLevels.Table.Levels.TakeWhile(level => level.LocationIndex == 0)];
 }

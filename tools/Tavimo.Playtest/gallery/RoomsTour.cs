@@ -5,23 +5,21 @@ namespace Tavimo.Playtest;
 /// </summary>
 public sealed class RoomsTour : IGalleryTour
 {
-    private const int Rooms = 15;
-    private const int LastPartOfALevel = 3;
-
     public string[] Settings => ["CurrentTavimoGameMode=Default"];
 
     public void Walk(GameRun game, Action<string> shoot)
     {
         var player = new AutoPlayer(game);
-        for (var room = 1; room <= Rooms; room++)
+        var lastLevels = TourLevels.Table.Levels.GroupBy(level => level.RoomIndex).Select(room => room.Last());
+        foreach (var (room, level) in lastLevels.Index())
         {
-            var level = 2 * room;
-            player.PlayUntil(() => AutoPlayer.Place == (level, LastPartOfALevel) && CircleSolver.IsReady);
+            var lastPart = (level.m_LevelIndex, level.m_RoomData.Count - 1);
+            player.PlayUntil(() => AutoPlayer.Place == lastPart && CircleSolver.IsReady);
             game.Wait(1);
-            shoot($"room-{room:00}");
+            shoot($"room-{room + 1:00}");
             player.PlayUntil(() => game.Shows("TapToContinueMethod"));
             game.Wait(0.5f);
-            shoot($"room-{room:00}-complete");
+            shoot($"room-{room + 1:00}-complete");
         }
     }
 }

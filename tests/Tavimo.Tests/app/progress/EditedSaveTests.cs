@@ -5,12 +5,15 @@ namespace Tavimo.Tests;
 /// <summary>Values that an edited save can hold, however far out of range, and what the player sees of them.</summary>
 public class EditedSaveTests
 {
+    private static int LastLevel => TablePart.Shipped[^1].Level;
+
+    public static TheoryData<int, int> SavedLevels => new() { { -7, 1 }, { 12, 12 }, { int.MaxValue, LastLevel } };
+
     [Theory]
-    [InlineData(-7, "Level 1")]
-    [InlineData(12, "Level 12")]
-    [InlineData(int.MaxValue, "Level 30")]
-    public void TheHomeScreenShowsTheLevelThatPlayStarts(int saved, string shown)
+    [MemberData(nameof(SavedLevels))]
+    public void TheHomeScreenShowsTheLevelThatPlayStarts(int saved, int level)
     {
+        var shown = $"Level {level}";
         using var install = new Install();
         install.RunEmpty(_ => TavimoPlayerPerfs.CurrentPlayerLevel = saved);
         install.Run(game =>
@@ -21,7 +24,7 @@ public class EditedSaveTests
             game.Click("PlayButton");
             game.WaitForScene(TavimoVariables.GameSceneName);
             game.Wait(2);
-            if (saved <= 30)
+            if (saved <= LastLevel)
             {
                 Assert.Equal(shown, game.Find("LevelLabel").FindInChildren<TextMesh>()!.Text);
             }

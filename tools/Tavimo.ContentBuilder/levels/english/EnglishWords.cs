@@ -9,7 +9,10 @@ public static class EnglishWords
         "English",
         new Alphabet([.. "ABCDEFGHIJKLMNOPQRSTUVWXYZ".Select(char.ToString)]),
         [.. HomePuzzles.Rooms, .. SeasidePuzzles.Rooms, .. MountainPuzzles.Rooms],
-        Vocabulary());
+        Vocabulary())
+    {
+        StepsByOneLetter = true,
+    };
 
     // Names have a capital in the list and possessives an apostrophe; what has no vowel is an abbreviation.
     private static string[] Vocabulary() => File.Exists(WordList)
