@@ -95,6 +95,14 @@ public class PuzzleMakerTests
     }
 
     [Fact]
+    public void ATrapsLettersComeFromTheWholeAlphabet()
+    {
+        // The letter it replaces included, so a trap of one change may come out as the word itself.
+        var traps = Enumerable.Range(0, 50).Select(seed => Decoys.NearMiss([1, 2], 1, 2, new Random(seed)));
+        Assert.Equal(["1-1", "1-2", "2-2"], traps.Select(SorvikAlphabet.CodeOf).Distinct().Order());
+    }
+
+    [Fact]
     public void TheAlternativeGeneratorCrossesOnEqualCapitalsOnly()
     {
         var (grid, placer) = (new Grid(3, 3), new SorvikAddWordToGrid_Tavi());

@@ -123,10 +123,16 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
         };
     }
 
+    /// <summary>The alphabet's places, each swapped in turn with any place of the list.</summary>
     private int[] ShuffleNumbersInRange(int count)
     {
         int[] numbers = [.. Enumerable.Range(0, count)];
-        random.Shuffle(numbers);
+        for (var i = 0; i < count; i++)
+        {
+            var other = random.Next(count);
+            (numbers[i], numbers[other]) = (numbers[other], numbers[i]);
+        }
+
         return numbers;
     }
 
