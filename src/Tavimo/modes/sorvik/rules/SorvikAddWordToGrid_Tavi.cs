@@ -77,7 +77,7 @@ public sealed class SorvikAddWordToGrid_Tavi
         {
             var row = pass.Random.Next(pass.Grid.GetLength(0));
             var start = new CellIndex(row, pass.Random.Next(pass.Grid.GetLength(1)));
-            var turn = DrawOrientation(pass);
+            var turn = DrawOrientation(pass.Random, pass.DifficultyPercent);
             var step = new CellIndex(yDir[turn], xDir[turn]);
             if (Fits(pass.Grid, entry, start, step))
             {
@@ -103,11 +103,11 @@ public sealed class SorvikAddWordToGrid_Tavi
         return false;
     }
 
-    private static int DrawOrientation(Pass pass)
+    private static int DrawOrientation(Random random, int difficultyPercent)
     {
-        var turn = Draw(pass.Random, Up, Right);
-        turn = pass.Random.Next(50) < pass.DifficultyPercent ? Draw(pass.Random, Left, Right) : turn;
-        return pass.Random.Next(100) < pass.DifficultyPercent ? Draw(pass.Random, RightUpDig, LeftUpDig) : turn;
+        var turn = Draw(random, Up, Right);
+        turn = random.Next(50) < difficultyPercent ? Draw(random, Left, Right) : turn;
+        return random.Next(100) < difficultyPercent ? Draw(random, RightUpDig, LeftUpDig) : turn;
     }
 
     private static int Draw(Random random, SorvikOrientationsEnum_Tavi first, SorvikOrientationsEnum_Tavi last) =>
