@@ -28,19 +28,23 @@ public sealed class SorvikGameManager_Tavi : Component
     /// <summary>Builds the puzzle of the saved room part. One that cannot be built leaves the board empty.</summary>
     public void StartMethod()
     {
-        var level = SorvikLevelManager_Tavi.Get(TavimoPlayerPerfs.CurrentRoomPartIndexValue);
+        Solutions.ResetMethod();
+        var part = TavimoPlayerPerfs.CurrentRoomPartIndexValue;
         try
         {
-            Grid.GenerateLevelGrid(level, m_LetterTextPrefab, LettersHorizontalLayOut);
+            Grid.GenerateLevelGrid(part, m_LetterTextPrefab, LettersHorizontalLayOut);
         }
         catch (PuzzleException fault)
         {
-            var number = LevelsDataHolder.LevelsDataInstance.CurrentLevel!.m_LevelIndex;
-            Log.Error($"Level {number}, part {level.ObjectName} makes no word search: {fault.Message}.");
+            // No words are listed for a grid that is not there.
+            Solutions.ClearWords();
+            var (number, name) = (LevelsDataHolder.LevelsDataInstance.CurrentLevel!.m_LevelIndex,
+                SorvikLevelManager_Tavi.Get(part).ObjectName);
+            Log.Error($"Level {number}, part {name} makes no word search: {fault.Message}.");
             return;
         }
 
-        Solutions.SplitWordPositionAndOrientationMethod(level);
+        SorvikSolutions_Tavi.SpawnRequiredNumberOfWordBoxes(Solutions.m_SolutionStrings);
         Play.Init();
         Tutorial.ActivateIntroTutorial();
         Play.ObjectNameCells.ActivateObjectNameCells(Solutions.m_CurrentObjectName);

@@ -95,17 +95,27 @@ public class PuzzleMakerTests
     }
 
     [Fact]
+    public void ATrapsLettersComeFromTheWholeAlphabet()
+    {
+        // The letter it replaces included, so a trap of one change may come out as the word itself.
+        var traps = Enumerable.Range(0, 50).Select(seed => Decoys.NearMiss([1, 2], 1, 2, new Random(seed)));
+        Assert.Equal(["1-1", "1-2", "2-2"], traps.Select(SorvikAlphabet.CodeOf).Distinct().Order());
+    }
+
+    [Fact]
     public void TheAlternativeGeneratorCrossesOnEqualCapitalsOnly()
     {
-        var grid = new Grid(3, 3);
-        Assert.Equal(0, SorvikSolutionsNew_Tavi.TryLocation(grid, "CAT", direction: 2, start: 0));
-        Assert.Equal(3, SorvikSolutionsNew_Tavi.TryLocation(grid, "CAT", direction: 0, start: 0));
-        Assert.Equal(0, SorvikSolutionsNew_Tavi.TryLocation(grid, "cow", direction: 4, start: 0));
-        Assert.Equal(3, SorvikSolutionsNew_Tavi.TryLocation(grid, "COW", direction: 4, start: 0));
+        var (grid, placer) = (new Grid(3, 3), new SorvikAddWordToGrid_Tavi());
+        var generator = new SorvikSolutionsNew_Tavi(new Random(1), placer);
+        Assert.Equal(0, generator.TryLocation(grid, "CAT", direction: 2, start: 0, decoy: "cow"));
+        Assert.Equal(3, generator.TryLocation(grid, "CAT", direction: 0, start: 0, decoy: "cow"));
+        Assert.Equal(0, generator.TryLocation(grid, "cow", direction: 4, start: 0, decoy: "cow"));
+        Assert.Equal(3, generator.TryLocation(grid, "COW", direction: 4, start: 0, decoy: "cow"));
         Assert.Equal(["CAT        (0,0)(3,0)", "COW        (0,0)(0,3)"], grid.Solutions);
         Assert.Equal(1, grid.CellOverlapping[0, 0]);
         Assert.Equal([new(1, 0), new(2, 0)], grid.m_WordOccupiedCells[1].CellIndex);
         Assert.Equal(DirectionsEnum.Down, grid.m_WordOccupiedCells[1].WordPlacedDirection);
+        Assert.Equal([new(0, 0), new(1, 0), new(2, 0)], placer.WordOccupiedCellData[1].m_GridCellOccupiedList);
     }
 
     private static string Content(string file) => File.ReadAllText($"{Repository.Content}/Levels/English/{file}");

@@ -228,6 +228,7 @@ public class WordSearchTests
         TestLevels.Open(game, Search("Sofa", "PILLOW", size: "4x4"));
         game.Wait(1);
         Assert.Contains("Level 1, part Sofa", Assert.Single(game.TakeErrors()));
+        Assert.Equal("", game.Find("WordBox").Get<TextMesh>().Text);
         Use(game, "SearchHintButton");
         Use(game, "SearchWindButton");
         game.Click("BackButton");

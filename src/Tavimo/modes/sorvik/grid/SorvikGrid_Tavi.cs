@@ -11,7 +11,16 @@ public sealed class SorvikGrid_Tavi : Component
     /// <summary>The card under the letters.</summary>
     public required BoardCard Card;
 
+    /// <summary>Raised as each placement pass of a puzzle begins, on an empty grid.</summary>
+    public static Action? SorvikSolutionsClearAction;
+
+    /// <summary>Raised when a placement pass gives its grid up.</summary>
+    public static Action? SorvikGridResetAction;
+
     private readonly Dictionary<CellIndex, SorvikCell> sorvikGridDictionary = [];
+
+    // Listens to the events above while the grid is enabled.
+    private readonly SorvikAddWordToGrid_Tavi addWordToGrid = new();
 
     // The alternative generator does not draw on the game's seeded numbers.
     private readonly Random rand = Dice.NewGenerator();
@@ -40,7 +49,10 @@ public sealed class SorvikGrid_Tavi : Component
 
     public string GetObjectNameInText => currentLevel.PlainName;
 
-    public string GetObjectNameInNumericFormat => SorvikAlphabet.CodeOf(Puzzle.Name);
+    /// <summary>The letter numbers of the object's name, joined by "-".</summary>
+    public string objectNameInNumericString { get; private set; } = "";
+
+    public string GetObjectNameInNumericFormat => objectNameInNumericString;
 
     /// <summary>Every cell, row by row.</summary>
     public List<SorvikCell> lettersObjectList { get; } = [];
@@ -64,8 +76,25 @@ public sealed class SorvikGrid_Tavi : Component
             var rules = PuzzleRules.Configured;
             rules = SorvikTutorial_Tavi.IntroIsDue ? rules with { TurnDifficulty = 0 } : rules;
             var random = rules.Generator == GridSolutionTypesEnum.newType ? rand : Dice.Source;
-            return new PuzzleMaker(Alphabet, rules, random);
+            return new PuzzleMaker(Alphabet, rules, random)
+            {
+                Placer = addWordToGrid,
+                PassStarting = () => SorvikSolutionsClearAction?.Invoke(),
+                PassFailed = () => SorvikGridResetAction?.Invoke(),
+            };
         }
+    }
+
+    private SorvikSolutions_Tavi sorvikSolutions => GameObject.Get<SorvikSolutions_Tavi>();
+
+    private SorvikLetterSprites_Tavi sorvikSprites => GameObject.Get<SorvikLetterSprites_Tavi>();
+
+    /// <summary>Gives the word list the words of a room part of the current level, and builds their puzzle.</summary>
+    /// <exception cref="PuzzleException">The part makes no puzzle. The grid is left empty.</exception>
+    public void GenerateLevelGrid(int roomPartIndex, Template letterTemplate, WordBoxScript? lettersRow = null)
+    {
+        LoadLevelSolutions(roomPartIndex, out var level);
+        GenerateLevelGrid(level, letterTemplate, lettersRow);
     }
 
     /// <exception cref="PuzzleException">The part makes no puzzle. The grid is left empty.</exception>
@@ -75,10 +104,11 @@ public sealed class SorvikGrid_Tavi : Component
         lettersObjectList.Clear();
         sorvikGridDictionary.Clear();
         m_LevelGrid = new int[0, 0];
-        GameObject.Get<SorvikLetterSprites_Tavi>().LoadLetterSprites(out var sprites);
+        sorvikSprites.LoadLetterSprites(out var sprites);
         letterSprites = sprites;
 
         (currentLevel, Puzzle) = (level, Maker.Make(level));
+        objectNameInNumericString = ConvertTheWordToNumericString(level.PlainName);
         m_LevelGrid = Puzzle.Numbers;
         foreach (var index in CellIndex.AllOf(m_LevelGrid))
         {
@@ -91,6 +121,15 @@ public sealed class SorvikGrid_Tavi : Component
         currentTutorialWordGridCells = SorvikTutorial_Tavi.IntroIsDue ? GetTheWordCellsInTheGrid() : [];
         GridPlacementMenthod();
     }
+
+    public void LoadLevelSolutions(int roomPartIndex, out SorvikLevel_Tavi level)
+    {
+        level = SorvikLevelManager_Tavi.Get(roomPartIndex);
+        sorvikSolutions.SplitWordPositionAndOrientationMethod(level);
+    }
+
+    // Spelled in the language's own alphabet, whose letters need not run from A to Z.
+    public string ConvertTheWordToNumericString(string word) => SorvikAlphabet.CodeOf(Alphabet.Spell(word));
 
     public int NumberOf(SorvikCell cell) => m_LevelGrid[cell.Index.X, cell.Index.Y];
 
@@ -156,6 +195,22 @@ public sealed class SorvikGrid_Tavi : Component
     }
 
     protected override void OnWake() => sorvikGridInstance = this;
+
+    protected override void OnEnable()
+    {
+        SorvikGamePlay_Tavi.LevelCompleteAction += addWordToGrid.LevelCompleteResetMethod;
+        SorvikSolutionsClearAction += addWordToGrid.ClearObjectNamesList;
+        SorvikGridResetAction += addWordToGrid.ResetWordOccupiedCellData;
+        GenmojiManager.GenmojiContinueAction += addWordToGrid.ResetWordOccupiedCellData;
+    }
+
+    protected override void OnDisable()
+    {
+        SorvikGamePlay_Tavi.LevelCompleteAction -= addWordToGrid.LevelCompleteResetMethod;
+        SorvikSolutionsClearAction -= addWordToGrid.ClearObjectNamesList;
+        SorvikGridResetAction -= addWordToGrid.ResetWordOccupiedCellData;
+        GenmojiManager.GenmojiContinueAction -= addWordToGrid.ResetWordOccupiedCellData;
+    }
 
     private void AddCell(SorvikCell cell, CellIndex index)
     {

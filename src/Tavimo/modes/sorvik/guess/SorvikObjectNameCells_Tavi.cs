@@ -39,6 +39,8 @@ public sealed class SorvikObjectNameCells_Tavi : Component
     {
         m_CurrentSelectedObj.ForEach(cell => cell.ShowQuestionMark());
         m_LetterCells[0].ShowLetter(WordRef[0], onTile: true);
+
+        // Every time, so the row draws the eye to the name that is now wanted, also once no banner says so.
         m_HorizontalLayout.GameObject.PunchScale(new Vector3(0.3f), 0.6f);
     }
 

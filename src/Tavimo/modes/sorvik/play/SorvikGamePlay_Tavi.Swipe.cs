@@ -54,7 +54,8 @@ public sealed partial class SorvikGamePlay_Tavi
         }
     }
 
-    // The first step fixes the direction, until the player backs up to the start.
+    // The first step fixes the direction until the line is backed up to its start, so a slip on that step is put
+    // right without lifting the finger.
     private bool IsThisValidLine(CellIndex start, CellIndex end)
     {
         var direction = SorvikDirections_Tavi.Between(start, end, LongestLineSteps);

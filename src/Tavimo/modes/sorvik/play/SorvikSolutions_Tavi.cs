@@ -30,7 +30,8 @@ public sealed class SorvikSolutions_Tavi : Component
     /// <summary>Which of them have been found in this puzzle.</summary>
     public bool[] solFoundIndexes { get; private set; } = [];
 
-    public int totalNumOfSolutionsFound => solFoundIndexes.Count(found => found);
+    /// <summary>The words found in this puzzle; set back to 0 as each puzzle starts.</summary>
+    public int totalNumOfSolutionsFound { get; private set; }
 
     private SorvikGrid_Tavi Grid => GameObject.Get<SorvikGrid_Tavi>();
 
@@ -50,7 +51,7 @@ public sealed class SorvikSolutions_Tavi : Component
         });
     }
 
-    /// <summary>Takes a new puzzle's words, and asks for an answer box for each of their letters.</summary>
+    /// <summary>Takes a new puzzle's words.</summary>
     public void SplitWordPositionAndOrientationMethod(SorvikLevel_Tavi level)
     {
         m_SolutionStrings = Array.ConvertAll(level.Words, code => SorvikAlphabet.CodeOf(Grid.Alphabet.Parse(code)));
@@ -59,7 +60,6 @@ public sealed class SorvikSolutions_Tavi : Component
         solFoundIndexes = new bool[m_SolutionStrings.Length];
         DisplayTheWordInTheBox();
         ResetWordLabelText();
-        SpawnRequiredNumberOfWordBoxes(m_SolutionStrings);
     }
 
     /// <summary>Asks for one answer box for each letter of the words.</summary>
@@ -85,6 +85,7 @@ public sealed class SorvikSolutions_Tavi : Component
             if (!solFoundIndexes[i] && m_SolutionStrings[i] == code)
             {
                 solFoundIndexes[i] = true;
+                totalNumOfSolutionsFound++;
                 foundSolutionsList.Add(m_SolutionStrings_Text[i]);
                 SetTheColorOfTheSolvedWordInDisplayBox();
                 return totalNumOfSolutionsFound < m_SolutionStrings.Length ? LineMatch.Word : LineMatch.LastWord;
@@ -120,6 +121,8 @@ public sealed class SorvikSolutions_Tavi : Component
     }
 
     public void ResetWordLabelText() => ShowLabel("");
+
+    public void ResetMethod() => totalNumOfSolutionsFound = 0;
 
     public void ClearTheFoundSolutionsList() => foundSolutionsList.Clear();
 

@@ -16,16 +16,17 @@ public static class Decoys
     }
 
     /// <summary>
-    /// A copy with at least one letter changed, and fewer than <paramref name="limit"/> if it can be.
+    /// A copy with random letters put in random places, at least once and fewer than <paramref name="limit"/> times
+    /// if it can be. A place may be drawn twice and a letter may be the one it replaces, so the copy may even come
+    /// out as the word.
     /// </summary>
     public static int[] NearMiss(int[] word, int limit, int letterCount, Random random)
     {
         var copy = word.ToArray();
         for (var changes = random.Next(1, Math.Max(limit, 1)); changes > 0; changes--)
         {
-            // Any letter but the word's own.
             var place = random.Next(word.Length);
-            copy[place] = (word[place] + random.Next(letterCount - 1)) % letterCount + 1;
+            copy[place] = random.Next(letterCount) + 1;
         }
 
         return copy;

@@ -9,18 +9,31 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
     private const int MostPasses = 500;
     private const int MostDeals = 50;
 
+    /// <summary>Keeps what the passes place, between its clearing calls.</summary>
+    public SorvikAddWordToGrid_Tavi Placer { get; init; } = new();
+
+    /// <summary>As each pass begins. Unless told otherwise, the placer forgets the last decoy's cells.</summary>
+    public Action? PassStarting { get; init; }
+
+    /// <summary>When a pass gives its grid up. Unless told otherwise, the placer forgets what it placed.</summary>
+    public Action? PassFailed { get; init; }
+
     /// <exception cref="PuzzleException">The words are malformed, or do not fit the grid.</exception>
     public SorvikPuzzle Make(SorvikLevel_Tavi level)
     {
         var (words, name) = (Array.ConvertAll(level.Words, alphabet.Parse), alphabet.Spell(level.PlainName));
+        Placer.ResetWordOccupiedCellData();
         for (var pass = 0; pass < MostPasses && level is { Rows: > 0, Columns: > 0 }; pass++)
         {
+            (PassStarting ?? Placer.ClearObjectNamesList)();
             if (Place(level, words, name) is { } placement && Fill(placement, words.Length, name) is var puzzle
                 && IsDecent(puzzle.Numbers, puzzle)
                 && (level.ObjectMode != ObjectMode.GuessTheWord || IsDecent(puzzle.WithName(), puzzle)))
             {
                 return puzzle;
             }
+
+            (PassFailed ?? Placer.ResetWordOccupiedCellData)();
         }
 
         throw new PuzzleException($"its words and name do not fit a grid of {level.Columns}x{level.Rows}");
@@ -68,15 +81,14 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
 
         if (rules.Generator == GridSolutionTypesEnum.defaultType)
         {
-            return new SorvikAddWordToGrid_Tavi(level.Rows, level.Columns, rules.TurnDifficulty, random)
-                .GenerateGridFromSols(words, decoy, rules.TrapDifficulty, alphabet);
+            return Placer.GenerateGridFromSols(level.Rows, level.Columns, words, decoy, rules, alphabet, random);
         }
 
-        var grid = new SorvikSolutionsNew_Tavi(random)
+        var grid = new SorvikSolutionsNew_Tavi(random, Placer)
             .CreateSorvik(
                 level.Rows, level.Columns, SorvikSolutionsNew_Tavi.ConvertWordsInNumbersToStringFormat(words, alphabet),
                 decoyText);
-        return grid is null ? null : SorvikSolutionsNew_Tavi.GenerateGridFromSolutionsNew(grid, alphabet);
+        return grid is null ? null : SorvikSolutionsNew_Tavi.GenerateGridFromSolutionsNew(grid, alphabet, Placer);
     }
 
     private SorvikPuzzle Fill(Placement placement, int wordCount, int[] name)
@@ -111,10 +123,16 @@ public sealed class PuzzleMaker(SorvikAlphabet alphabet, PuzzleRules rules, Rand
         };
     }
 
+    /// <summary>The alphabet's places, each swapped in turn with any place of the list.</summary>
     private int[] ShuffleNumbersInRange(int count)
     {
         int[] numbers = [.. Enumerable.Range(0, count)];
-        random.Shuffle(numbers);
+        for (var i = 0; i < count; i++)
+        {
+            var other = random.Next(count);
+            (numbers[i], numbers[other]) = (numbers[other], numbers[i]);
+        }
+
         return numbers;
     }
 

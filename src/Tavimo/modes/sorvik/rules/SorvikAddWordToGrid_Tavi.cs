@@ -3,8 +3,11 @@ using static Sorvik_Tavi.SorvikOrientationsEnum_Tavi;
 
 namespace Sorvik_Tavi;
 
-/// <summary>One pass of the usual generator: drops words on an empty grid, each at a random place and turn.</summary>
-public sealed class SorvikAddWordToGrid_Tavi(int rows, int columns, int difficultyPercent, Random random)
+/// <summary>
+/// The usual generator's placer: drops words on an empty grid, each at a random place and turn. It keeps what it has
+/// placed until one of its clearing calls forgets it: a pass adds to what the last one left.
+/// </summary>
+public sealed class SorvikAddWordToGrid_Tavi
 {
     private const int Attempts = 100;
 
@@ -12,80 +15,109 @@ public sealed class SorvikAddWordToGrid_Tavi(int rows, int columns, int difficul
     private static readonly int[] xDir = [-1, 0, 0, 1, 1, -1, 1, -1];
     private static readonly int[] yDir = [0, -1, 1, 0, 1, -1, -1, 1];
 
-    private readonly int[,] _grid = new int[rows, columns];
+    /// <summary>The words in their order, then the traps; never the decoy.</summary>
+    public List<GridOccupiedWordClass> WordOccupiedCellData { get; } = [];
 
-    /// <summary>Places the words, the decoy and then some traps. Null if a word or the decoy found no room.</summary>
-    public Placement? GenerateGridFromSols(int[][] words, int[] decoy, int trapDifficulty, SorvikAlphabet alphabet)
+    /// <summary>The decoy's cells, each once.</summary>
+    public List<CellIndex> ObjectNameIndex { get; } = [];
+
+    /// <summary>As each pass begins: its decoy will lie elsewhere.</summary>
+    public void ClearObjectNamesList() => ObjectNameIndex.Clear();
+
+    /// <summary>When a pass gives its grid up, and before a puzzle's first pass.</summary>
+    public void ResetWordOccupiedCellData() => WordOccupiedCellData.Clear();
+
+    /// <summary>At a puzzle's end.</summary>
+    public void LevelCompleteResetMethod() => ClearObjectNamesList();
+
+    /// <summary>
+    /// One pass: places the words, the decoy and then some traps on an empty grid. Null if a word or the decoy found
+    /// no room.
+    /// </summary>
+    public Placement? GenerateGridFromSols(
+        int rows, int columns, int[][] words, int[] decoy, PuzzleRules rules, SorvikAlphabet alphabet, Random random)
     {
-        List<GridOccupiedWordClass> placed = [];
+        var pass = new Pass(new int[rows, columns], rules.TurnDifficulty, random);
         foreach (var word in words)
         {
-            if (TryToPutWord(word) is not { } cells)
+            if (!TryToPutWord(pass, word, alphabet.TextOf(word)))
             {
                 return null;
             }
-
-            placed.Add(new GridOccupiedWordClass(alphabet.TextOf(word), cells));
         }
 
-        if (TryToPutWord(decoy) is not { } decoyCells)
+        if (!TryToPutWord(pass, decoy, text: null))
         {
             return null;
         }
 
-        for (var traps = random.Next(trapDifficulty) / 10; traps > 0; traps--)
+        for (var traps = random.Next(rules.TrapDifficulty) / 10; traps > 0; traps--)
         {
             var model = words[random.Next(words.Length)];
             var trap = Decoys.NearMiss(model, words.Length / 2, alphabet.Count, random);
-            if (words.Any(word => word.SequenceEqual(trap)) || TryToPutWord(trap) is not { } cells)
+
+            // A trap that spells a word would be a second copy of it, which a swipe takes for the word.
+            if (words.Any(word => word.SequenceEqual(trap)) || !TryToPutWord(pass, trap, alphabet.TextOf(model)))
             {
                 break;
             }
-
-            placed.Add(new GridOccupiedWordClass(alphabet.TextOf(model), cells));
         }
 
-        return new Placement(_grid, placed, decoyCells);
+        return new Placement(pass.Grid, [.. WordOccupiedCellData], [.. ObjectNameIndex]);
     }
 
-    /// <summary>The cells that the word now has, or null. It crosses other words only on equal letters.</summary>
-    public CellIndex[]? TryToPutWord(int[] word)
+    /// <summary>
+    /// Whether the entry now lies in the grid, crossing others only on equal letters. An entry with a text joins
+    /// <see cref="WordOccupiedCellData"/> under it; the decoy, which has none, puts its cells in
+    /// <see cref="ObjectNameIndex"/>.
+    /// </summary>
+    private bool TryToPutWord(Pass pass, int[] entry, string? text)
     {
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            var start = new CellIndex(random.Next(rows), random.Next(columns));
-            var turn = DrawOrientation();
+            var row = pass.Random.Next(pass.Grid.GetLength(0));
+            var start = new CellIndex(row, pass.Random.Next(pass.Grid.GetLength(1)));
+            var turn = DrawOrientation(pass.Random, pass.DifficultyPercent);
             var step = new CellIndex(yDir[turn], xDir[turn]);
-            if (Fits(word, start, step))
+            if (Fits(pass.Grid, entry, start, step))
             {
-                var cells = start.Line(step, word.Length);
-                foreach (var (cell, letter) in cells.Zip(word))
+                var cells = start.Line(step, entry.Length);
+                foreach (var (cell, letter) in cells.Zip(entry))
                 {
-                    _grid[cell.X, cell.Y] = letter;
+                    pass.Grid[cell.X, cell.Y] = letter;
                 }
 
-                return cells;
+                if (text is null)
+                {
+                    ObjectNameIndex.AddRange(cells.Except(ObjectNameIndex));
+                }
+                else
+                {
+                    WordOccupiedCellData.Add(new GridOccupiedWordClass(text, cells));
+                }
+
+                return true;
             }
         }
 
-        return null;
+        return false;
     }
 
-    private int DrawOrientation()
+    private static int DrawOrientation(Random random, int difficultyPercent)
     {
-        var turn = Draw(Up, Right);
-        turn = random.Next(50) < difficultyPercent ? Draw(Left, Right) : turn;
-        return random.Next(100) < difficultyPercent ? Draw(RightUpDig, LeftUpDig) : turn;
+        var turn = Draw(random, Up, Right);
+        turn = random.Next(50) < difficultyPercent ? Draw(random, Left, Right) : turn;
+        return random.Next(100) < difficultyPercent ? Draw(random, RightUpDig, LeftUpDig) : turn;
     }
 
-    private int Draw(SorvikOrientationsEnum_Tavi first, SorvikOrientationsEnum_Tavi last) =>
+    private static int Draw(Random random, SorvikOrientationsEnum_Tavi first, SorvikOrientationsEnum_Tavi last) =>
         random.Next((int)first, (int)last + 1);
 
-    private bool Fits(int[] word, CellIndex cell, CellIndex step)
+    private static bool Fits(int[,] grid, int[] word, CellIndex cell, CellIndex step)
     {
         foreach (var letter in word)
         {
-            if (!cell.IsWithin(_grid) || (_grid[cell.X, cell.Y] != 0 && _grid[cell.X, cell.Y] != letter))
+            if (!cell.IsWithin(grid) || (grid[cell.X, cell.Y] != 0 && grid[cell.X, cell.Y] != letter))
             {
                 return false;
             }
@@ -95,4 +127,7 @@ public sealed class SorvikAddWordToGrid_Tavi(int rows, int columns, int difficul
 
         return true;
     }
+
+    /// <summary>What one pass draws with and writes into.</summary>
+    private readonly record struct Pass(int[,] Grid, int DifficultyPercent, Random Random);
 }

@@ -14,9 +14,6 @@ public sealed class Grid(int rows, int columns)
 
     public List<WordOccupiedCells> m_WordOccupiedCells { get; } = [];
 
-    /// <summary>Each entry with all its cells, crossings included.</summary>
-    public List<GridOccupiedWordClass> Entries { get; } = [];
-
     /// <summary>The place in the alphabet of a cell's letter, counted from 0; -1 for a gap.</summary>
     public int CellOccupiedValue(CellIndex cell, SorvikAlphabet alphabet) =>
         Array.FindIndex(alphabet.Letters, letter => letter[0] == Cells[cell.X, cell.Y]);
