@@ -8,13 +8,14 @@ try
         ["campaign", .. var rest] => Campaign.Run(PlaytestOptions.Parse(rest)),
         ["interrupt", .. var rest] => Campaign.RunInterruptedThroughout(PlaytestOptions.Parse(rest)),
         ["gallery", var folder, .. var rest] => Gallery.Run(PlaytestOptions.Parse(rest), folder),
+        ["references"] => References.Renew(),
         ["monkey", .. var rest] => Monkey.Run(PlaytestOptions.Parse(rest)),
         ["window", .. var rest] => WindowCampaign.Run(PlaytestOptions.Parse(rest)),
         ["kills", .. var rest] => Kills.Run(PlaytestOptions.Parse(rest)),
         ["saves", .. var rest] => Saves.Run(PlaytestOptions.Parse(rest)),
         ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest), rest),
         ["bench-window", var rows, .. var rest] => Bench.RunWindow(PlaytestOptions.Parse(rest), rows),
-        _ => throw new BadSettingException("usage: playtest.sh campaign|window|interrupt|monkey|kills|saves|gallery DIR|bench [OPTION]..."),
+        _ => throw new BadSettingException("usage: playtest.sh campaign|window|interrupt|monkey|kills|saves|gallery DIR|references|bench [OPTION]..."),
     });
     return 0;
 }

@@ -18,7 +18,9 @@ public static class Gallery
         return $"{pictures} pictures in {folder}";
     }
 
-    public static int Take(Type tourType, PlaytestOptions options, string folder, bool landscape)
+    /// <summary>Takes one tour in one orientation: every picture, or only those named in <paramref name="only"/>.</summary>
+    public static int Take(
+        Type tourType, PlaytestOptions options, string folder, bool landscape, float scale = 0.5f, HashSet<string>? only = null)
     {
         var tour = (IGalleryTour)Activator.CreateInstance(tourType)!;
         using var install = options.NewInstall(tour.Settings);
@@ -28,8 +30,12 @@ public static class Gallery
         var pictures = 0;
         install.Run(game => tour.Walk(game, name =>
         {
-            game.SavePicture(Path.Combine(folder, $"{name}{(landscape ? "-landscape" : "")}.png"));
-            pictures++;
+            var file = $"{name}{(landscape ? "-landscape" : "")}.png";
+            if (only is null || only.Contains(file))
+            {
+                game.SavePicture(Path.Combine(folder, file), scale);
+                pictures++;
+            }
         }));
         return pictures;
     }

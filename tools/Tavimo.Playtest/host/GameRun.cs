@@ -122,9 +122,9 @@ public sealed class GameRun
         return bitmap;
     }
 
-    public void SavePicture(string file)
+    public void SavePicture(string file, float scale = 0.5f)
     {
-        using var bitmap = Draw();
+        using var bitmap = Draw(scale);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
     }
