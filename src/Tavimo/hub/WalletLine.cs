@@ -4,6 +4,7 @@ namespace Tavimo;
 public sealed class WalletLine : Component
 {
     private TextMesh? _label;
+    private int? _shown;
 
     public static string For(int coins) => $"Coins : {coins}";
 
@@ -13,12 +14,13 @@ public sealed class WalletLine : Component
 
     protected override void OnFrame() => Show();
 
+    // Written only when the balance moves, so that a still hub allocates nothing.
     private void Show()
     {
-        var line = For(HubWallet.Coins);
-        if (_label!.Text != line)
+        if (_shown != HubWallet.Coins)
         {
-            _label.Text = line;
+            _shown = HubWallet.Coins;
+            _label!.Text = For(HubWallet.Coins);
         }
     }
 }
