@@ -11,7 +11,8 @@ game_packages=(
     xdg-utils libpulse0 'libasound2t64|libasound2'
     'libicu78|libicu76|libicu74|libicu72|libicu70|libicu67'
 )
-virtual_screen_packages=(xvfb xauth xdotool imagemagick)
+# The tests also draw through OpenGL with no screen, which takes EGL.
+virtual_screen_packages=(xvfb xauth xdotool imagemagick libegl1 libegl-mesa0)
 # The word list that bonus words are worked out from. Playing does not need it.
 content_packages=(wamerican)
 

@@ -213,8 +213,10 @@ public static class Renderer
     }
 
     /// <summary>
-    /// The pixels that a sprite may paint, from its rectangle and those of its masks, as drawn within a pixel of its
-    /// edge; null for other visuals, whose reach is found by drawing them.
+    /// The pixels that a sprite may paint, from its rectangle and those of its masks; null for other visuals, whose
+    /// reach is found by drawing them. Neither drawing path paints a pixel that the rectangle does not touch, smooth
+    /// rim, fractional place, turn or slicing alike; the pixel more on every side leaves room for their rounding of
+    /// the rectangle to differ from ours.
     /// </summary>
     private static SKRectI? QuickReachOf(in DrawList.Entry entry, in Frame frame)
     {

@@ -15,6 +15,8 @@ public class BackdropTests
 
     private const int HiddenLayer = 5;
 
+    private const string TurnedAndSliced = "a turned picture with a rim, sliced, off the pixel grid";
+
     /// <summary>Only so that a fault ends the test rather than hanging it.</summary>
     private static readonly TimeSpan Failsafe = TimeSpan.FromMinutes(1);
 
@@ -23,19 +25,25 @@ public class BackdropTests
         "nothing", "a colour", "a place", "a size", "a text", "a rectangle", "a mask", "an object switched off",
         "a new object", "a swap in depth", "the ground", "a line over the edge of the mask", "a row of colours",
         "the pointer at rest", "what a visual follows", "a fading canvas group", "a layer hidden by the camera",
-        StandIn, "a sprite at a fractional place with smooth edges",
+        StandIn, "a sprite at a fractional place with smooth edges", TurnedAndSliced,
     ];
 
-    /// <summary>Each change, on a new canvas in every frame and on one canvas that keeps the last frame.</summary>
-    public static TheoryData<string, bool> Changes
+    /// <summary>
+    /// Each change, on a new canvas in every frame and on one canvas that keeps the last frame, drawn by the
+    /// processor and through OpenGL.
+    /// </summary>
+    public static TheoryData<string, bool, bool> Changes
     {
         get
         {
-            var cases = new TheoryData<string, bool>();
+            var cases = new TheoryData<string, bool, bool>();
             foreach (var change in ChangeNames)
             {
-                cases.Add(change, false);
-                cases.Add(change, true);
+                foreach (var throughOpenGl in new[] { false, true })
+                {
+                    cases.Add(change, false, throughOpenGl);
+                    cases.Add(change, true, throughOpenGl);
+                }
             }
 
             return cases;
@@ -47,11 +55,14 @@ public class BackdropTests
     // edges its patches cut, and a pointer of four dots at the very front moves too. Each frame must match the same
     // screen drawn afresh. Over the last frame, only the pixels that changed are drawn, which must come to far less
     // than the screen when little moves. A sprite that grows is drawn, as in a window, from its old raster while the
-    // new one is painted away from the frames, and must be drawn again once that is ready.
+    // new one is painted away from the frames, and must be drawn again once that is ready. Through OpenGL every frame
+    // is drawn as a window's is, which may show such a stand-in.
     [Theory]
     [MemberData(nameof(Changes))]
-    public void EveryFrameMatchesTheSameScreenDrawnAfresh(string change, bool overLastFrame) => Fresh.RunEmpty(game =>
+    public void EveryFrameMatchesTheSameScreenDrawnAfresh(string change, bool overLastFrame, bool throughOpenGl) =>
+        Fresh.RunEmpty(game =>
     {
+        using var card = throughOpenGl ? new OffscreenGraphicsCard() : null;
         Stage.Add(new GameObject("Camera").With(new Camera()));
         var back = Enumerable.Range(0, 5).Select(i => Stage.Add(new GameObject($"Back {i}").At(i - 2, 1))
             .Add(new SpriteView { Sprite = Sprite.Solid, Color = new Color(0.2f * i, 0.5f, 1), SortingOrder = i }))
@@ -71,6 +82,16 @@ public class BackdropTests
             .Child(new GameObject("Panel").Sized(300, 200).At(0, -500).With(new Image { Sprite = Sprite.Solid }))
             .Child(new GameObject("Window").Sized(200, 200).At(0, 500).With(new Mask { CornerRadius = 20 })
                 .Child(new GameObject("Inside").Sized(400, 400).With(new Image { Sprite = Sprite.Solid }))));
+        // Soft-rimmed, stretched by its middle, and turning.
+        var pill = new Sprite("Pill", new Vector2(40, 24), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+            canvas.DrawRoundRect(0.5f, 0.5f, 39, 23, 11.5f, 11.5f, paint);
+        })
+        { Border = new Edges(12, 12, 12, 12) };
+        var tilted = new GameObject("Tilted").Sized(77.7f, 45.3f).At(123.4f, -250.6f).Turned(13)
+            .With(new Image { Sprite = pill });
+        canvas.Child(tilted);
         var (panel, window, porthole) =
             (canvas.FindChild("Panel")!, canvas.FindChild("Window")!, canvas.FindChild("Porthole")!);
         var group = panel.Add(new CanvasGroup());
@@ -146,7 +167,8 @@ public class BackdropTests
         Stage.Add(new GameObject("Follower")).Add(new Follower { Target = followed, SortingOrder = 3 });
         GameObject? added = null;
         using var screen = new SKBitmap((int)(Screen.Width / 2), (int)(Screen.Height / 2));
-        using var onScreen = new SKCanvas(screen);
+        using var onCard = card?.NewSurface(screen.Width, screen.Height);
+        using var onScreen = onCard is null ? new SKCanvas(screen) : null;
         var largestDrawn = 0f;
 
         var drawn = Enumerable.Range(0, Frames).Select(frame => Picture(frame, overLastFrame, change == StandIn))
@@ -184,14 +206,21 @@ public class BackdropTests
             SKBitmap picture;
             if (over)
             {
-                var changed = Runtime.Draw(onScreen, screen.Width, screen.Height, overLastFrame: frame > 0, live);
+                var changed = Runtime.Draw(
+                    onCard?.Canvas ?? onScreen!, screen.Width, screen.Height, overLastFrame: frame > 0, live);
                 if (frame > 0)
                 {
                     largestDrawn = Math.Max(largestDrawn, changed.Sum(rect => (float)rect.Width * rect.Height)
                         / (screen.Width * screen.Height));
                 }
 
-                picture = screen.Copy();
+                picture = card?.Read(onCard!) ?? screen.Copy();
+            }
+            else if (card is not null)
+            {
+                using var surface = card.NewSurface(screen.Width, screen.Height);
+                Runtime.Draw(surface.Canvas, screen.Width, screen.Height, live: live);
+                picture = card.Read(surface);
             }
             else
             {
@@ -277,6 +306,11 @@ public class BackdropTests
                     break;
                 case "a sprite at a fractional place with smooth edges":
                     porthole.LocalPosition = new Vector3(-301.3f + (changed ? 3.37f * frame : 0), -153.7f, 0);
+                    break;
+                case TurnedAndSliced:
+                    var turns = changed ? frame : 0;
+                    tilted.LocalPosition = new Vector3(123.4f + (1.37f * turns), -250.6f + (0.71f * turns), 0);
+                    tilted.LocalAngle = 13 + (2.9f * turns);
                     break;
                 case "a line over the edge of the mask":
                     line.SetPoints(new Vector2(0, -4.5f), changed ? new Vector2(0, 2.2f) : new Vector2(0.8f, -3.3f));
