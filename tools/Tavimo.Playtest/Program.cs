@@ -15,7 +15,8 @@ try
         ["saves", .. var rest] => Saves.Run(PlaytestOptions.Parse(rest)),
         ["bench", .. var rest] => Bench.Run(PlaytestOptions.Parse(rest), rest),
         ["bench-window", var rows, .. var rest] => Bench.RunWindow(PlaytestOptions.Parse(rest), rows),
-        _ => throw new BadSettingException("usage: playtest.sh campaign|window|interrupt|monkey|kills|saves|gallery DIR|references|bench [OPTION]..."),
+        _ => throw new BadSettingException(
+            "usage: playtest.sh campaign|window|interrupt|monkey|kills|saves|gallery DIR|references|bench [OPTION]..."),
     });
     return 0;
 }

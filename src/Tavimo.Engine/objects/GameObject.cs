@@ -224,11 +224,13 @@ public sealed partial class GameObject(string name)
         Stage.RemoveRoot(this);
     }
 
-    private bool ShouldBeActive() => ActiveSelf && !IsHeld && !IsDestroyed && (Parent?.ActiveInHierarchy ?? IsStageRoot);
+    private bool ShouldBeActive() =>
+        ActiveSelf && !IsHeld && !IsDestroyed && (Parent?.ActiveInHierarchy ?? IsStageRoot);
 
     internal void Propagate(List<Component> affected, bool admitted = false)
     {
-        if (!ActiveInHierarchy && ShouldBeActive() && !admitted && Find<IEntrance>() is { } entrance && !entrance.MayEnter())
+        if (!ActiveInHierarchy && ShouldBeActive() && !admitted
+            && Find<IEntrance>() is { } entrance && !entrance.MayEnter())
         {
             IsHeld = true;
         }

@@ -6,7 +6,9 @@ namespace Tavimo.Engine;
 /// </summary>
 public interface IEntrance
 {
-    /// <summary>Asked whenever the object would come on. It may switch off others, but nothing above or below it.</summary>
+    /// <summary>
+    /// Asked whenever the object would come on. It may switch off others, but nothing above or below it.
+    /// </summary>
     bool MayEnter();
 
     /// <summary>The object was switched off while it was held back.</summary>

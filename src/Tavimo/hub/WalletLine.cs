@@ -1,6 +1,8 @@
 namespace Tavimo;
 
-/// <summary>Keeps its label on the wallet's balance as it stands, whatever paid into it since the label was written.</summary>
+/// <summary>
+/// Keeps its label on the wallet's balance as it stands, whatever paid into it since the label was written.
+/// </summary>
 public sealed class WalletLine : Component
 {
     private TextMesh? _label;

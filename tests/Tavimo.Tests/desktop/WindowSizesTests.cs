@@ -35,7 +35,8 @@ public class WindowSizesTests
         await run.WaitForExitAsync();
 
         var log = File.ReadAllText(Path.Combine(install.DataFolder, "tavimo.log"));
-        Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}\n{await problems}\n{log[^Math.Min(log.Length, 2000)..]}");
+        Assert.True(
+            run.ExitCode == 0, $"Exit code {run.ExitCode}\n{await problems}\n{log[^Math.Min(log.Length, 2000)..]}");
         Assert.Contains($"game over at level {TablePart.Shipped[^1].Level + 1}", await report);
         Assert.Contains(drawing == "opengl" ? "drawn by OpenGL" : "drawn by the processor", log);
         Assert.DoesNotContain("ERROR", log);

@@ -30,7 +30,8 @@ internal sealed unsafe class OffscreenGraphicsCard : IDisposable
 
     public GRContext Context { get; }
 
-    public SKSurface NewSurface(int width, int height) => SKSurface.Create(Context, budgeted: false, Info(width, height));
+    public SKSurface NewSurface(int width, int height) =>
+        SKSurface.Create(Context, budgeted: false, Info(width, height));
 
     /// <summary>What a surface of this card shows, once everything asked of it is drawn.</summary>
     public SKBitmap Read(SKSurface surface)

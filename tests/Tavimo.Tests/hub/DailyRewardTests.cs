@@ -54,7 +54,8 @@ public class DailyRewardTests
             Assert.Equal(("450", "Coins : 450"), Balances());
 
             (string Counter, string Panel) Balances() =>
-                (game.Find("Balance").Get<TextMesh>().Text, game.Find("DailyRewards/Dialog/Wallet").Get<TextMesh>().Text);
+                (game.Find("Balance").Get<TextMesh>().Text,
+                    game.Find("DailyRewards/Dialog/Wallet").Get<TextMesh>().Text);
         });
     }
 

@@ -9,7 +9,8 @@ public class ReferencePictureTests
         get
         {
             var walks = new TheoryData<string, bool>();
-            foreach (var (tour, landscape) in References.Screens.Select(screen => (screen.Tour.Name, screen.Landscape)).Distinct())
+            var tours = References.Screens.Select(screen => (screen.Tour.Name, screen.Landscape)).Distinct();
+            foreach (var (tour, landscape) in tours)
             {
                 walks.Add(tour, landscape);
             }
@@ -22,7 +23,8 @@ public class ReferencePictureTests
     [MemberData(nameof(Walks))]
     public void TheScreensLookAsTheirReferencePictures(string tour, bool landscape)
     {
-        var screens = References.Screens.Where(screen => screen.Tour.Name == tour && screen.Landscape == landscape).ToList();
+        var screens = References.Screens
+            .Where(screen => screen.Tour.Name == tour && screen.Landscape == landscape).ToList();
         using var scratch = new Install();
         References.Take(screens, scratch.DataFolder);
 
@@ -58,7 +60,8 @@ public class ReferencePictureTests
     {
         using var reference = Label(SKFontHinting.Full, SKFontEdging.SubpixelAntialias);
         using var otherHinting = Label(SKFontHinting.None, SKFontEdging.Antialias);
-        using var otherColour = Label(SKFontHinting.Full, SKFontEdging.SubpixelAntialias, button: new SKColor(235, 120, 90));
+        using var otherColour =
+            Label(SKFontHinting.Full, SKFontEdging.SubpixelAntialias, button: new SKColor(235, 120, 90));
         using var moved = Label(SKFontHinting.Full, SKFontEdging.SubpixelAntialias, buttonTop: 402);
 
         Assert.Null(References.Drift(reference, otherHinting));
@@ -66,14 +69,21 @@ public class ReferencePictureTests
         Assert.NotNull(References.Drift(reference, moved));
     }
 
-    private static SKBitmap Label(SKFontHinting hinting, SKFontEdging edging, SKColor? button = null, float buttonTop = 390)
+    private static SKBitmap Label(
+        SKFontHinting hinting, SKFontEdging edging, SKColor? button = null, float buttonTop = 390)
     {
         var bitmap = new SKBitmap(270, 480);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(250, 236, 214));
         using var paint = new SKPaint { IsAntialias = true, Color = button ?? new SKColor(72, 190, 170) };
         canvas.DrawRoundRect(new SKRect(60, buttonTop, 210, buttonTop + 40), 12, 12, paint);
-        using var font = new SKFont(SKTypeface.Default, 15) { Hinting = hinting, Edging = edging, Subpixel = true, LinearMetrics = true };
+        using var font = new SKFont(SKTypeface.Default, 15)
+        {
+            Hinting = hinting,
+            Edging = edging,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
         paint.Color = new SKColor(70, 50, 40);
         string[] lines = ["Level complete!", "Come back tomorrow for more", "Day 7  150", "SWIPE THE WORD"];
         foreach (var (at, line) in lines.Index())

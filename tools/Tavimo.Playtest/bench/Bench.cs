@@ -28,7 +28,8 @@ public static class Bench
     public static string Run(PlaytestOptions options, IReadOnlyList<string> arguments)
     {
         var figures = new Figures();
-        var rest = arguments.Chunk(2).Where(static pair => pair[0] != "--size").SelectMany(static pair => pair).ToList();
+        var rest = arguments.Chunk(2).Where(static pair => pair[0] != "--size")
+            .SelectMany(static pair => pair).ToList();
         foreach (var (width, height) in options.Launch.Size is { } size ? [size] : WindowSizes)
         {
             MeasureWindowElsewhere(figures, ["--size", $"{width}x{height}", .. rest]);
@@ -67,7 +68,8 @@ public static class Bench
             run.WaitForExit();
             if (run.ExitCode != 0)
             {
-                throw new PlaytestException($"The bench in a window of {arguments[1]} failed:\n{problems}{report.Result}");
+                throw new PlaytestException(
+                    $"The bench in a window of {arguments[1]} failed:\n{problems}{report.Result}");
             }
 
             figures.AddFrom(rows);

@@ -21,7 +21,8 @@ public sealed class Figures
         Add(name, value, unit, $"at least {atLeast}", value >= atLeast);
 
     /// <summary>Writes the rows, for another program to take in with <see cref="AddFrom"/>.</summary>
-    public void Save(string file) => File.WriteAllText(file, JsonSerializer.Serialize<List<string>[]>([_lines, _missed]));
+    public void Save(string file) =>
+        File.WriteAllText(file, JsonSerializer.Serialize<List<string>[]>([_lines, _missed]));
 
     public void AddFrom(string file)
     {

@@ -18,9 +18,16 @@ public static class Gallery
         return $"{pictures} pictures in {folder}";
     }
 
-    /// <summary>Takes one tour in one orientation: every picture, or only those named in <paramref name="only"/>.</summary>
+    /// <summary>
+    /// Takes one tour in one orientation: every picture, or only those named in <paramref name="only"/>.
+    /// </summary>
     public static int Take(
-        Type tourType, PlaytestOptions options, string folder, bool landscape, float scale = 0.5f, HashSet<string>? only = null)
+        Type tourType,
+        PlaytestOptions options,
+        string folder,
+        bool landscape,
+        float scale = 0.5f,
+        HashSet<string>? only = null)
     {
         var tour = (IGalleryTour)Activator.CreateInstance(tourType)!;
         using var install = options.NewInstall(tour.Settings);

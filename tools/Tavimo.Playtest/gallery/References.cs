@@ -17,10 +17,14 @@ public static class References
     /// <summary>A quarter of the logical screen: 270 x 480, or 480 x 270 on its side.</summary>
     public const float Scale = 0.25f;
 
-    /// <summary>How far a colour's channel may stray, out of 255, once both pictures are blurred over 3 x 3 pixels.</summary>
+    /// <summary>
+    /// How far a colour's channel may stray, out of 255, once both pictures are blurred over 3 x 3 pixels.
+    /// </summary>
     public const int Tolerance = 24;
 
-    /// <summary>The share of pixels that may stray further: letters hinted otherwise move a few of their edges.</summary>
+    /// <summary>
+    /// The share of pixels that may stray further: letters hinted otherwise move a few of their edges.
+    /// </summary>
     public const double Share = 0.004;
 
     public static IReadOnlyList<ReferenceScreen> Screens { get; } =
@@ -37,7 +41,9 @@ public static class References
 
     public static string Folder => Path.Combine(Repository.Root, "tests", "references");
 
-    /// <summary>Draws the screens into the folder, each tour and orientation once, and fails on one not drawn.</summary>
+    /// <summary>
+    /// Draws the screens into the folder, each tour and orientation once, and fails on one not drawn.
+    /// </summary>
     public static void Take(IEnumerable<ReferenceScreen> screens, string folder)
     {
         Directory.CreateDirectory(folder);
@@ -100,7 +106,8 @@ public static class References
                 if (strays)
                 {
                     differing++;
-                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+                    (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                    (right, bottom) = (Math.Max(right, x), Math.Max(bottom, y));
                 }
             }
         }
@@ -108,7 +115,8 @@ public static class References
         var share = differing / (double)(width * height);
         return share <= Share
             ? null
-            : $"differs from its reference in {share:P1} of its pixels (at most {Share:P1} may), between ({left}, {top}) and ({right}, {bottom})";
+            : $"differs from its reference in {share:P1} of its pixels (at most {Share:P1} may), "
+                + $"between ({left}, {top}) and ({right}, {bottom})";
     }
 
     /// <summary>Red, green and blue of every pixel, each the mean of the 3 x 3 pixels around it.</summary>
@@ -127,7 +135,8 @@ public static class References
                     for (var dx = Math.Max(0, x - 1); dx <= Math.Min(width - 1, x + 1); dx++)
                     {
                         var pixel = pixels[dy * width + dx];
-                        (red, green, blue, count) = (red + pixel.Red, green + pixel.Green, blue + pixel.Blue, count + 1);
+                        (red, green, blue) = (red + pixel.Red, green + pixel.Green, blue + pixel.Blue);
+                        count++;
                     }
                 }
 

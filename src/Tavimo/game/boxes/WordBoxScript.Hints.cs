@@ -69,7 +69,9 @@ public sealed partial class WordBoxScript
         }
     }
 
-    /// <summary>Has the word judged like a swipe once its last letter is revealed, so that the hint solves it.</summary>
+    /// <summary>
+    /// Has the word judged like a swipe once its last letter is revealed, so that the hint solves it.
+    /// </summary>
     private async Routine CheckForCorrectAnswerAfterRevealingTheLetter(string word, float delaySeconds)
     {
         var hints = revealed;

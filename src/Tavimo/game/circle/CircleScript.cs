@@ -97,7 +97,8 @@ public sealed partial class CircleScript : Component
         }
 
         // A layout that is cut short starts again from the centre.
-        _ = SpawnAndAnimateTheWordLetters(LettersToShow(), keepPlaces: skipResettingLetters && !m_IsLettersDoneAnimating);
+        _ = SpawnAndAnimateTheWordLetters(
+            LettersToShow(), keepPlaces: skipResettingLetters && !m_IsLettersDoneAnimating);
     }
 
     public void CorrectAnswerMethod()

@@ -13,7 +13,9 @@ public sealed partial class GameManager
     /// <summary>The mode that was switched on last.</summary>
     public TavimoModes lastGameMode { get; private set; }
 
-    /// <summary>A part that counts as solved and has yet to fly into the room, while its mode plays its own ending.</summary>
+    /// <summary>
+    /// A part that counts as solved and has yet to fly into the room, while its mode plays its own ending.
+    /// </summary>
     public RoomClass? SolvedPart { get; private set; }
 
     /// <summary>

@@ -17,8 +17,8 @@ public sealed class WordLanesRoomManager_Tavi : Component
         // Both are saved in one frame, so closing the game never pairs a part with another part's grid.
         GoToNextRoomPart();
 
-        // Handed back through the game manager, which checks the room as for every mode: a check of the lanes' own after
-        // the reveal would read the next grid one part further on, past the end of a level that has only one.
+        // Handed back through the game manager, which checks the room as for every mode: a check of the lanes' own
+        // after the reveal would read the next grid one part further on, past the end of a level that has only one.
         GameManager.GM_Instance.CompleteCurrentPart();
     }
 

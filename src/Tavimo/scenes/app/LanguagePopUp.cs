@@ -25,7 +25,9 @@ public static class LanguagePopUp
 
         // Its answer leaves the loading screen, so the offer of an update goes first.
         var root = new GameObject("LanguageSelection")
-            .Child(Kit.PopUp("LanguagePopUp", dialog).Inactive().Set<PopUpTurn>(turn => turn.GivesWay = true), out var popUp)
+            .Child(
+                Kit.PopUp("LanguagePopUp", dialog).Inactive().Set<PopUpTurn>(turn => turn.GivesWay = true),
+                out var popUp)
             .With(new LanguageSwitchManager(), out var languageSwitch)
             .With(
                 new LanguageSelectionScript

@@ -10,7 +10,9 @@ public static class CoinPanels
     public static GameObject Daily(TextMesh counter, out TextMesh balance)
     {
         var panel = Panel("DailyRewards", Theme.Amber, out var dialog, out var description, out var rewards);
-        dialog.Child(Kit.Label("Wallet", "", 38, 600, 50).Tinted(Theme.Slate).At(0, -562).With(new WalletLine()), out var wallet)
+        dialog.Child(
+            Kit.Label("Wallet", "", 38, 600, 50).Tinted(Theme.Slate).At(0, -562).With(new WalletLine()),
+            out var wallet)
             .Child(Kit.Picture("Today", Shapes.Rounded(46, stroke: 10)).Stretched(-2)
                 .Tinted(Theme.Amber), out var today);
         (rewards.RewardsText, rewards.TodayMarker, balance) = (counter, today, wallet.Get<TextMesh>());

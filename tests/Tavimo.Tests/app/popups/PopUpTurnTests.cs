@@ -5,7 +5,8 @@ namespace Tavimo.Tests;
 public class PopUpTurnTests
 {
     [Fact]
-    public void APopUpWaitsForTheOneThatShowsUnlessItIsInsideItAndOneClosedMeanwhileNeverOpens() => Fresh.RunEmpty(game =>
+    public void APopUpWaitsForTheOneThatShowsUnlessItIsInsideItAndOneClosedMeanwhileNeverOpens() =>
+        Fresh.RunEmpty(game =>
     {
         var calls = new List<string>();
         Scene.Register("PopUps", () =>
@@ -23,7 +24,9 @@ public class PopUpTurnTests
         second.SetActive(true);
         first.FindChild("Inner")!.SetActive(true);
         game.Wait(0.5f);
-        Assert.Equal((true, true, false), (game.Shows("First/Dialog"), game.Shows("Inner/Dialog"), game.Shows("Second/Dialog")));
+        Assert.Equal(
+            (true, true, false),
+            (game.Shows("First/Dialog"), game.Shows("Inner/Dialog"), game.Shows("Second/Dialog")));
 
         second.SetActive(false);
         first.SetActive(false);

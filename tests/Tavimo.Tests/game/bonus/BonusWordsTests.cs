@@ -33,11 +33,14 @@ public class BonusWordsTests
         });
     }
 
-    /// <summary>The hint and the double hint leave gaps, and the letters on either side of one may spell a bonus word.</summary>
+    /// <summary>
+    /// The hint and the double hint leave gaps, and the letters on either side of one may spell a bonus word.
+    /// </summary>
     [Theory]
     [InlineData("Rug", "SOFT", "OFT/SOT", "SOT")]
     [InlineData("Lamp", "LAMP", "MAP/PAL/LAP", "LAP")]
-    public void HintsFindNoBonusWordAndMissNothingUntilTheWordIsWhole(string part, string word, string bonus, string spelled) =>
+    public void HintsFindNoBonusWordAndMissNothingUntilTheWordIsWhole(
+        string part, string word, string bonus, string spelled) =>
         Fresh.Run(game =>
         {
             Begin(game, Part(part, word, bonus), Part("Sofa", "RUG"));
@@ -48,7 +51,8 @@ public class BonusWordsTests
             game.Wait(1);
             Assert.Equal($"{spelled[0]}{spelled[1]}.{spelled[2]}", Boxes);
             Assert.False(game.Shows("BonusWordPopUp"));
-            Assert.Equal((0, ""), (TavimoPlayerPerfs.TotalNumberOfBonusWordsPlayerFound, Prefs.GetString("BW" + spelled)));
+            Assert.Equal(
+                (0, ""), (TavimoPlayerPerfs.TotalNumberOfBonusWordsPlayerFound, Prefs.GetString("BW" + spelled)));
             Assert.DoesNotContain(TVMSoundsMasterScript.m_WrongWordSfx, heard);
 
             // The last letter still solves the word.

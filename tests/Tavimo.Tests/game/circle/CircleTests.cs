@@ -56,7 +56,9 @@ public class CircleTests
         game.SwipeWord("CARD");
         game.WaitUntil(() => Sorted(string.Concat(Shown(circle).Select(letter => letter.m_LCurrentString))) == "ELMO");
         Assert.All(Shown(circle), letter =>
-            Assert.True(letter.GameObject.LocalPosition.Length() > circle.m_CircleRadius / 2, "a letter started from the centre"));
+            Assert.True(
+                letter.GameObject.LocalPosition.Length() > circle.m_CircleRadius / 2,
+                "a letter started from the centre"));
         game.SwipeWord("MOLE");
         game.WaitUntil(() => AutoPlayer.Place.Part == 3);
     });
@@ -140,7 +142,8 @@ public class CircleTests
     }
 
     private static LetterObjScript[] Shown(CircleScript circle) =>
-        [.. circle.m_CircleLetterObjs.Where(letter => letter.ActiveSelf).Select(letter => letter.Get<LetterObjScript>())];
+        [.. circle.m_CircleLetterObjs.Where(letter => letter.ActiveSelf)
+            .Select(letter => letter.Get<LetterObjScript>())];
 
     private static (string Label, Vector3 At)[] Standing(CircleRig rig) =>
         [.. rig.Letters.Select(letter => (letter.m_LCurrentString, letter.GameObject.LocalPosition))];

@@ -73,7 +73,9 @@ public class FinishedPartTests
         }
     }
 
-    /// <summary>With no more play, the next part comes, the solved one stands in the room, and a stack counted once.</summary>
+    /// <summary>
+    /// With no more play, the next part comes, the solved one stands in the room, and a stack counted once.
+    /// </summary>
     private static void Kept(GameRun game, string mode)
     {
         game.WaitUntil(() => CircleSolver.IsReady);

@@ -103,7 +103,8 @@ public class StackLevelCompleteTests
             game.Click("button (play level)");
             var solver = new StackSolver();
             game.WaitUntil(
-                () => game.Shows("view (chapter complete)/frame/button (continue)") || Move(() => solver.Move(game, null!)),
+                () => game.Shows("view (chapter complete)/frame/button (continue)")
+                    || Move(() => solver.Move(game, null!)),
                 seconds: 60,
                 what: "the chapter's chest");
         });
@@ -113,7 +114,9 @@ public class StackLevelCompleteTests
             game.WaitUntil(() => game.Shows("view (chapter complete)/frame/button (continue)"));
             Assert.Equal(("30", "Chapter 1"), (Reward(game), game.Find("title/caption").Get<TextMesh>().Text));
             Assert.Equal((100, 3), (BrickleProgression_Tavi.Balance, BrickleProgression_Tavi.CurrentLevelIndex));
-            game.Click(back ? "view (chapter complete)/corners/button (back)" : "view (chapter complete)/frame/button (continue)");
+            game.Click(back
+                ? "view (chapter complete)/corners/button (back)"
+                : "view (chapter complete)/frame/button (continue)");
             game.Wait(3);
             Assert.Equal(coins, BrickleProgression_Tavi.Balance);
             Assert.Equal(back, game.Shows("view (menu)"));

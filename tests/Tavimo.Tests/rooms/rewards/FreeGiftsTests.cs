@@ -43,7 +43,9 @@ public class FreeGiftsTests
         });
     }
 
-    /// <summary>The gift button's press plays out before the ladder opens, and a pop-up may ask to open meanwhile.</summary>
+    /// <summary>
+    /// The gift button's press plays out before the ladder opens, and a pop-up may ask to open meanwhile.
+    /// </summary>
     [Fact]
     public void TheLadderOpensAloneAndWaitsForAPopUpThatCameFirst() => Fresh.Run(game =>
     {

@@ -117,7 +117,9 @@ public static class BrickleProgression_Tavi
 
     public static void OweChapterReward(int chapter) => Prefs.SetInt(ChapterRewardKey, chapter);
 
-    /// <summary>Pays the owed chest with these coins, or with none when it is given up. Either way it is owed no more.</summary>
+    /// <summary>
+    /// Pays the owed chest with these coins, or with none when it is given up. Either way it is owed no more.
+    /// </summary>
     public static void SettleChapterReward(int coins)
     {
         Prefs.Delete(ChapterRewardKey);

@@ -39,7 +39,9 @@ public sealed class SorvikTutorial_Tavi : Component
         }
     }
 
-    /// <summary>The hint. False if every word of the puzzle has been found, or its word is pointed out already.</summary>
+    /// <summary>
+    /// The hint. False if every word of the puzzle has been found, or its word is pointed out already.
+    /// </summary>
     public bool RevealTheWordOnGrid()
     {
         if (IsPointedOut(WordToPoint()) || !HighlightTheWordOnGrid())

@@ -74,7 +74,9 @@ public sealed class BrickleGameModeController_Tavi : Component
 
     public void BroadcastBrickleGameModeEvent(BrickleGameModeControllerEvent? evnt) => evnt?.Invoke(Current!);
 
-    /// <summary>Switches the banner area on or off. No banner shows in this build, so the screen keeps its size.</summary>
+    /// <summary>
+    /// Switches the banner area on or off. No banner shows in this build, so the screen keeps its size.
+    /// </summary>
     public void BannerArea_ToggleAera_On_Off_Method() => buttonvalue = 1 - buttonvalue;
 
     protected override void OnWake()

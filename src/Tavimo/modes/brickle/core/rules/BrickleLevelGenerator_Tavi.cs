@@ -56,7 +56,9 @@ public sealed class BrickleLevelGenerator_Tavi(
             && BrickleSolver_Tavi.FetchReadings(GridLookup, words).Any();
     }
 
-    /// <summary>Whether every word has all of its letters in the stack: a letter placed over another pushes it out.</summary>
+    /// <summary>
+    /// Whether every word has all of its letters in the stack: a letter placed over another pushes it out.
+    /// </summary>
     private bool IsWhole(IReadOnlyList<BrickleIntString_Tavi> words)
     {
         var owned = GridLookup.FetchAll().CountBy(cell => cell.Owner).ToDictionary();
